@@ -5,5 +5,6 @@ if (args is not ["sheets", var folder, .. var prefix])
     Console.Error.WriteLine("Usage: sheets DIR [NAME-PREFIX]");
     return 2;
 }
-Console.WriteLine($"{ContactSheets.Write(folder, prefix.FirstOrDefault(""))} pictures");
+string start = prefix.FirstOrDefault("");
+Console.WriteLine($"{ContactSheets.Write(folder, start)} pictures, {SoundFiles.Write(folder, start)} sounds");
 return 0;
