@@ -21,4 +21,6 @@ public sealed record Picture(float Width, float Height, Action<SKCanvas> Paint)
 
     /// <summary>The size in world units.</summary>
     public Vector2 Size => new Vector2(Width, Height) / PixelsPerUnit;
+
+    public Sprite ToSprite(string name, float caps = 0) => new(name, Size, Pivot, this) { Caps = caps };
 }
