@@ -1,0 +1,321 @@
+using SkiaSharp;
+using static Vanterra.Content.Art.Paints;
+
+namespace Vanterra.Content.Art.Maps;
+
+/// <summary>One layer of a landscape as a seamless tile, painted about the middle of its base line.</summary>
+internal sealed class BandArt(SKCanvas canvas, MapDesign map, int index, float below)
+{
+    private const float Half = Band.Repeat / 2;
+
+    private readonly Band band = map.Bands[index];
+    private readonly Distance distance = Distance.Bands[index];
+    private readonly Random random = new(map.Seed + index);
+
+    private bool IsWater => band.Terrain is Terrain.Sea or Terrain.Cliffs;
+
+    public static Picture Of(MapDesign map, int index)
+    {
+        var (band, distance) = (map.Bands[index], Distance.Bands[index]);
+        float below = distance.ReachTo(Distance.Bands.ElementAtOrDefault(index + 1) ?? Distance.Ground);
+        float props = band.PropCount > 0 ? Prop.Height * distance.PropScale : 0;
+        float above = band.Terrain is Terrain.Hills or Terrain.Fields
+            ? band.Height + props
+            : Math.Max(band.Height, props);
+        return Brushes.Tile(MathF.Ceiling(above) + 4, below, canvas => new BandArt(canvas, map, index, below).Paint());
+    }
+
+    private SKColor Tone(uint color) => map.Tone(color, distance.Haze);
+
+    private float Crest(float x) => band.Crest(x, map.Seed + index);
+
+    private void Paint()
+    {
+        switch (band.Terrain)
+        {
+            case Terrain.Hills or Terrain.Fields:
+                Hills();
+                break;
+            case Terrain.Peaks or Terrain.SnowyPeaks:
+                Peaks();
+                break;
+            case Terrain.Cliffs:
+                Cliffs();
+                Water(0);
+                break;
+            case Terrain.Sea:
+                Water(band.Height);
+                break;
+            case Terrain.Town:
+                new TownArt(canvas, map, band, distance, random).Paint(below);
+                break;
+        }
+        Scatter();
+
+        // Mist lies in the valley, and sets the next layer off against this one.
+        if (!IsWater)
+            canvas.Wash(
+                new(-Band.Repeat, -band.Height * 0.4f, Band.Repeat, below + 1),
+                Rgb(map.Haze).WithAlpha(0),
+                Rgb(map.Haze).Faded(distance.Haze * 0.6f + 0.08f),
+                Rgb(map.Haze).Faded(distance.Haze * 0.7f + 0.2f)
+            );
+    }
+
+    private void Hills()
+    {
+        var color = Tone(band.Color);
+        canvas.Land(color.Mix(Rgb(map.Sky.Glow), 0.3f), below + 1, Crest);
+        canvas.Land(
+            color,
+            below + 1,
+            x => Crest(x) + 4 + (Crest(x + 14 * MathF.Sign(map.Sky.Sun.X)) - Crest(x)) * 1.1f
+        );
+        if (band.Terrain == Terrain.Fields)
+            Fields(color);
+        else
+            canvas.Land(
+                color.Mix(Ink, 0.08f),
+                below + 1,
+                x => 26 + band.Crest(x, map.Seed + 9) * 0.5f + Crest(x) * 0.3f
+            );
+    }
+
+    private void Fields(SKColor grass)
+    {
+        SKColor[] crops =
+        [
+            grass.Mix(Tone(band.Accent), 0.85f),
+            grass.Mix(Tone(band.Accent), 0.4f),
+            grass.Mix(Ink, 0.1f),
+            grass.Mix(Cream, 0.14f),
+        ];
+        for (
+            float top = 9, height = 8 + 14 * distance.PropScale;
+            top < below + band.Height;
+            top += height + 2, height *= 1.25f
+        )
+        {
+            float start = random.Between(0, 100) - Half;
+            for (float x = start; x < start + Band.Repeat - 60; )
+            {
+                float width = Math.Min(random.Between(4, 8) * height + 30, start + Band.Repeat - x - 4);
+                var crop = crops[random.Next(crops.Length)];
+                IEnumerable<SKPoint> Edge(float left, float down) =>
+                    Enumerable
+                        .Range(0, 9)
+                        .Select(i => left + width * i / 8)
+                        .Select(at => new SKPoint(at, Crest(at) + down));
+                canvas.Wrapped(
+                    x,
+                    width + 100,
+                    at => canvas.Polygon(crop, Edge(at, top).Concat(Edge(at - height * 1.4f, top + height).Reverse()))
+                );
+                x += width + 4;
+            }
+        }
+    }
+
+    private void Peaks()
+    {
+        var rock = Tone(band.Color);
+        var snow = map.Tone(0xffffff, distance.Haze * 0.4f);
+        bool mirror = map.Sky.Sun.X > 0;
+        foreach (var (count, share) in new[] { (4, 1f), (7, 0.58f) })
+            for (int i = 0; i < count; i++)
+            {
+                float height = band.Height * share * random.Between(0.66f, 1),
+                    wide = random.Between(1.15f, 1.6f),
+                    lean = random.Between(-0.07f, 0.07f);
+                SKPoint[] Points(params float[] xy) =>
+                    [
+                        .. xy.Chunk(2)
+                            .Select(p => new SKPoint(
+                                (p[0] * wide + lean * MathF.Sin(p[1] * 9)) * height,
+                                -p[1] * height
+                            )),
+                    ];
+                void Peak()
+                {
+                    canvas.Polygon(
+                        rock.Mix(Rgb(map.Sky.Glow), 0.16f),
+                        Points(
+                            -1.3f,
+                            -0.1f,
+                            -0.68f,
+                            0.36f,
+                            -0.52f,
+                            0.42f,
+                            -0.3f,
+                            0.72f,
+                            -0.2f,
+                            0.77f,
+                            0,
+                            1,
+                            0.16f,
+                            0.8f,
+                            0.27f,
+                            0.74f,
+                            0.5f,
+                            0.42f,
+                            0.62f,
+                            0.4f,
+                            1.25f,
+                            -0.1f
+                        )
+                    );
+                    if (band.Terrain == Terrain.SnowyPeaks && share == 1)
+                        canvas.Polygon(
+                            snow,
+                            Points(
+                                -0.3f,
+                                0.72f,
+                                -0.2f,
+                                0.77f,
+                                0,
+                                1,
+                                0.16f,
+                                0.8f,
+                                0.27f,
+                                0.74f,
+                                0.38f,
+                                0.55f,
+                                0.22f,
+                                0.62f,
+                                0.17f,
+                                0.48f,
+                                0.04f,
+                                0.62f,
+                                -0.1f,
+                                0.5f,
+                                -0.17f,
+                                0.63f,
+                                -0.4f,
+                                0.52f
+                            )
+                        );
+                    var shadow = Rgb(map.Sky.Top).Mix(Ink, 0.4f).Faded(0.2f);
+                    canvas.Polygon(
+                        shadow,
+                        Points(
+                            0,
+                            1,
+                            0.16f,
+                            0.8f,
+                            0.27f,
+                            0.74f,
+                            0.5f,
+                            0.42f,
+                            0.62f,
+                            0.4f,
+                            1.12f,
+                            0,
+                            0.3f,
+                            0,
+                            0.08f,
+                            0.24f,
+                            0.16f,
+                            0.42f,
+                            -0.04f,
+                            0.62f,
+                            0.03f,
+                            0.78f
+                        )
+                    );
+                    canvas.Polygon(
+                        shadow.Faded(0.6f),
+                        Points(-0.52f, 0.42f, -0.36f, 0.22f, -0.2f, 0.02f, -0.5f, 0.18f)
+                    );
+                }
+                canvas.Wrapped(
+                    (i + random.Between(0.2f, 0.8f)) * Band.Repeat / count - Half,
+                    height * 2.2f,
+                    x => canvas.At(x, 0, Peak, mirror: mirror)
+                );
+            }
+        canvas.Land(rock, below + 1, x => -8 - 7 * MathF.Sin(x / Band.Repeat * MathF.Tau * 6));
+    }
+
+    private void Cliffs()
+    {
+        foreach (var (x, size) in new[] { (-390f, 1f), (250f, 0.5f), (520f, 0.72f) })
+            canvas.At(
+                x,
+                2,
+                () =>
+                {
+                    canvas.Shape(
+                        "M-250 0L-226-40-205-52-190-84-100-94 20-88 120-76 176-72 188-40 204-30 214 0ZM232 0L238-44 252-50 262-22 270 0Z",
+                        Tone(band.Accent)
+                    );
+                    canvas.Shape(
+                        "M-190-84L-170-40-182 0H-150L-142-50-156-88ZM-80-92L-66-44-84 0H-40L-34-38-48-92ZM40-86L56-50 44 0H84L76-82ZM140-74L150-30 140 0H214L204-30 188-40 176-72ZM252-50L250 0H270L262-22Z",
+                        Tone(0x4a5578).Faded(0.3f)
+                    );
+                    canvas.Shape(
+                        "M-196-78Q-190-96-100-100T20-95T180-76L182-64 150-68 128-62 90-73 50-70 10-80-40-75-90-85-130-76-160-82Z",
+                        Tone(0x5f9e4c)
+                    );
+                },
+                size * band.Height / 100
+            );
+    }
+
+    private void Water(float swell)
+    {
+        var water = map.Tone(band.Color, distance.Haze * 0.75f);
+        var foam = water.Mix(Rgb(map.Sky.Glow), 0.55f);
+        float Surface(float x) =>
+            -swell * (1 - MathF.Abs(MathF.Sin(x / Band.Repeat * MathF.PI * (26 - 4 * index) + index)));
+        canvas.Land(foam, 4, Surface, 5);
+        canvas.Land(water, below + 1, x => Surface(x) * 0.8f + 1.5f, 5);
+        canvas.Wash(new(-Band.Repeat, 2, Band.Repeat, below + 1), foam.WithAlpha(0), foam.Faded(0.3f));
+        for (int i = 0; i < 150; i++)
+        {
+            float y = random.Between(5, below),
+                length = random.Between(8, 26) * (0.7f + 1.4f * distance.PropScale);
+            var color = i % 3 == 0 ? water.Mix(Ink, 0.12f) : foam;
+            canvas.Wrapped(
+                random.Between(-Half, Half),
+                length,
+                x => canvas.Oval(x, y, length, 0.7f + distance.PropScale * 1.3f, color)
+            );
+        }
+    }
+
+    private void Scatter()
+    {
+        using var props = new PropStamps(map, distance.Haze, band.Props);
+        bool onHills = band.Terrain is Terrain.Hills or Terrain.Fields;
+        var spots = new List<(float X, float Y)>();
+        while (spots.Count < band.PropCount)
+        {
+            // Trees keep company, so they come in clumps.
+            float middle = random.Between(-Half, Half);
+            float down = onHills && random.Next(5) < 2 ? 3 : random.Between(12, below);
+            for (int left = IsWater ? 1 : random.Next(1, 7); left > 0; left--)
+            {
+                float x = middle + random.Between(-110, 110) * distance.PropScale;
+                spots.Add((x, Crest(x) + down + random.Between(0, 9)));
+            }
+        }
+        foreach (var (x, y) in spots.OrderBy(spot => spot.Y))
+        {
+            var (prop, scale, mirror) = (
+                random.Next(band.Props.Length),
+                distance.PropScale * random.Between(0.62f, 1),
+                map.Sky.Sun.X > 0
+            );
+            if (
+                !onHills
+                || !map.Landmarks.Any(mark =>
+                    mark.Band == index
+                    && mark.Offset == 0
+                    && MathF.Abs(MathF.IEEERemainder(mark.X - x, Band.Repeat)) < 60
+                    && y < Crest(x) + 24
+                )
+            )
+                props.Stamp(canvas, prop, x, y, scale, mirror);
+        }
+    }
+}
