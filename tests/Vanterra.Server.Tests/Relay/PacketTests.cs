@@ -1,5 +1,6 @@
 using System.Numerics;
 using CsCheck;
+using Vanterra.Relay;
 using Vanterra.Relay.Wire;
 using static Vanterra.Relay.Wire.Message;
 

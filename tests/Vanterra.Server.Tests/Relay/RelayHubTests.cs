@@ -1,5 +1,6 @@
 using System.Numerics;
 using Microsoft.Extensions.Time.Testing;
+using Vanterra.Relay;
 using Vanterra.Relay.Client;
 using Vanterra.Relay.Rooms;
 using Vanterra.Relay.Wire;

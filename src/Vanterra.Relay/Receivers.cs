@@ -1,4 +1,4 @@
-namespace Vanterra.Relay.Wire;
+namespace Vanterra.Relay;
 
 public enum Receivers : byte
 {

@@ -1,4 +1,4 @@
-namespace Vanterra.Relay.Wire;
+namespace Vanterra.Relay;
 
 /// <param name="Number">1 for the room's creator, 2 for the player who joined.</param>
 /// <param name="UserId">The account that the connection signed in with.</param>

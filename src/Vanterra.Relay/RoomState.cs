@@ -1,6 +1,6 @@
 using Vanterra.Relay.Wire;
 
-namespace Vanterra.Relay.Client;
+namespace Vanterra.Relay;
 
 /// <summary>A player's view of their room, as of the last message received.</summary>
 public sealed class RoomState
