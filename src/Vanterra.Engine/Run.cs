@@ -25,6 +25,9 @@ public sealed class Run
     /// <summary>Raised at the beginning of every step, for services that are polled.</summary>
     public event Action? Stepping;
 
+    /// <summary>Raised once the components have had their last word, for services that hold something open.</summary>
+    public event Action? Quitting;
+
     public Platform Platform { get; }
 
     /// <summary>Where the platform posts what the player does.</summary>
@@ -115,6 +118,7 @@ public sealed class Run
     public void Quit(TimeSpan patience)
     {
         Tell(Hook.OnQuit);
+        Quitting?.Invoke();
         Web.Drain(Platform.Web, patience);
     }
 

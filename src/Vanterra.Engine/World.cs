@@ -135,7 +135,7 @@ internal sealed class World
             StartNewcomers();
     }
 
-    private void StartNewcomers()
+    public void StartNewcomers()
     {
         while (unstarted.TryDequeue(out var component))
         {
