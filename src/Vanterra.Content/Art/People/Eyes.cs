@@ -1,0 +1,3 @@
+namespace Vanterra.Content.Art.People;
+
+internal enum Eyes { Open, Heavy, Shut, Happy, Dizzy }

@@ -1,0 +1,3 @@
+namespace Vanterra.Content.Art.People;
+
+internal enum Mouth { Smile, Grin, Frown, Grit, Pant }
