@@ -1,3 +1,10 @@
 namespace Vanterra.Content.Art.People;
 
-internal enum Eyes { Open, Heavy, Shut, Happy, Dizzy }
+internal enum Eyes
+{
+    Open,
+    Heavy,
+    Shut,
+    Happy,
+    Dizzy,
+}

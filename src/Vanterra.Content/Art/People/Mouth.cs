@@ -1,3 +1,10 @@
 namespace Vanterra.Content.Art.People;
 
-internal enum Mouth { Smile, Grin, Frown, Grit, Pant }
+internal enum Mouth
+{
+    Smile,
+    Grin,
+    Frown,
+    Grit,
+    Pant,
+}

@@ -4,7 +4,15 @@ using static Vanterra.Content.Art.Paints;
 namespace Vanterra.Content.Art.People;
 
 /// <summary>One of the player's animals: its colours, and the parts that differ from species to species.</summary>
-internal abstract record Pilot(string Name, SKColor Fur, SKColor Iris, SKColor Helmet, SKColor Jacket, SKColor Scarf, SKColor Backdrop)
+internal abstract record Pilot(
+    string Name,
+    SKColor Fur,
+    SKColor Iris,
+    SKColor Helmet,
+    SKColor Jacket,
+    SKColor Scarf,
+    SKColor Backdrop
+)
 {
     public static readonly SKColor Pink = Rgb(0xeb9a94);
 

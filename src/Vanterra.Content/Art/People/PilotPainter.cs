@@ -27,16 +27,31 @@ public sealed class PilotPainter : IPainter
         string name = pilot.Name;
         foreach (var (suffix, blink) in new[] { ("", false), ("-Blink", true) })
         {
-            yield return (name + suffix, Figure(280, 370, pen => new PilotPoses(pen, pilot, blink).Stand(chosen: false)));
-            yield return ($"SelectPilot{name}{suffix}", Figure(280, 370, pen => new PilotPoses(pen, pilot, blink).Stand(chosen: true)));
+            yield return (
+                name + suffix,
+                Figure(280, 370, pen => new PilotPoses(pen, pilot, blink).Stand(chosen: false))
+            );
+            yield return (
+                $"SelectPilot{name}{suffix}",
+                Figure(280, 370, pen => new PilotPoses(pen, pilot, blink).Stand(chosen: true))
+            );
             foreach (var (index, face) in FacesByHealth.Index())
                 yield return ($"Game-{name}{index + 1}{suffix}", Face(pilot, face.Blinking(blink)));
         }
-        yield return ($"SelectPilot{name}Grey", Greyed(Figure(280, 370, pen => new PilotPoses(pen, pilot).Stand(chosen: false))));
-        yield return ($"{name}Card", Framed(pilot, 200, 230, "M20 2H180Q198 2 198 20V210Q198 228 180 228H20Q2 228 2 210V20Q2 2 20 2Z", Proud));
+        yield return (
+            $"SelectPilot{name}Grey",
+            Greyed(Figure(280, 370, pen => new PilotPoses(pen, pilot).Stand(chosen: false)))
+        );
+        yield return (
+            $"{name}Card",
+            Framed(pilot, 200, 230, "M20 2H180Q198 2 198 20V210Q198 228 180 228H20Q2 228 2 210V20Q2 2 20 2Z", Proud)
+        );
         string round = Pen.Oval(100, 100, 98, 98);
         yield return ($"WinLoseOverlay-Win-{name}", Framed(pilot, 200, 200, round, Proud with { Eyes = Eyes.Happy }));
-        yield return ($"WinLoseOverlay-Lose-{name}", Framed(pilot with { Backdrop = Rgb(0x7d8496) }, 200, 200, round, new(Eyes.Heavy, Mouth.Frown, 20, 2)));
+        yield return (
+            $"WinLoseOverlay-Lose-{name}",
+            Framed(pilot with { Backdrop = Rgb(0x7d8496) }, 200, 200, round, new(Eyes.Heavy, Mouth.Frown, 20, 2))
+        );
     }
 
     private static IEnumerable<(string, Picture)> Loops(Pilot pilot)
@@ -50,7 +65,7 @@ public sealed class PilotPainter : IPainter
         ];
         foreach (var (name, height, pose) in loops)
         {
-            Picture Frame(int frame, bool blink) => Figure(330, height, pen => pose(new(pen, pilot, blink), frame));
+            Picture Frame(int frame, bool blink) => Figure(340, height, pen => pose(new(pen, pilot, blink), frame));
             for (int frame = 0; frame < Frames; frame++)
                 yield return ($"{name}/{pilot.Name}-{frame + 1}", Frame(frame, blink: false));
             yield return ($"{name}/{pilot.Name}-Blink", Frame(1, blink: true));
@@ -58,40 +73,81 @@ public sealed class PilotPainter : IPainter
     }
 
     private static Picture Figure(float width, float height, Action<Pen> paint) =>
-        new(width, height, canvas => canvas.At(width / 2, height - Ground, () => paint(new(canvas)))) { Pivot = new(0.5f, Ground / height) };
+        new(width, height, canvas => canvas.At(width / 2, height - Ground, () => paint(new(canvas))))
+        {
+            Pivot = new(0.5f, Ground / height),
+        };
 
     private static Picture Face(Pilot pilot, Expression face) =>
-        new(124, 120, canvas => canvas.At(62, 68, () =>
-        {
-            // Scaled on the canvas too, so that the line thins a little with so small a face.
-            var pen = new Pen(canvas);
-            pen.At(0, 0, () =>
-            {
-                pen.Solid("M-46 44H46Q52 80 0 82Q-52 80-46 44Z", pilot.Scarf, 4);
-                PilotHead.Paint(pen, pilot, face);
-            }, scale: 0.85f);
-        }, 0.7f));
+        new(
+            124,
+            120,
+            canvas =>
+                canvas.At(
+                    62,
+                    68,
+                    () =>
+                    {
+                        // Scaled on the canvas too, so that the line thins a little with so small a face.
+                        var pen = new Pen(canvas);
+                        pen.At(
+                            0,
+                            0,
+                            () =>
+                            {
+                                pen.Solid("M-46 44H46Q52 80 0 82Q-52 80-46 44Z", pilot.Scarf, 4);
+                                PilotHead.Paint(pen, pilot, face);
+                            },
+                            scale: 0.85f
+                        );
+                    },
+                    0.7f
+                )
+        );
 
     private static Picture Framed(Pilot pilot, float width, float height, string frame, Expression face) =>
-        new(width, height, canvas =>
-        {
-            var pen = new Pen(canvas);
-            pen.Solid(frame, pilot.Backdrop, 0, () =>
+        new(
+            width,
+            height,
+            canvas =>
             {
-                for (int ray = 0; ray < 12; ray++)
-                    pen.At(width / 2, height / 2, () => pen.Flat("M0 0L-22-170H22Z", Cream.Faded(0.25f)), 30 * ray);
-                pen.At(width / 2, height / 2 + 2, () => new PilotPoses(pen, pilot).Bust(face), scale: height / 275);
-                pen.Line(frame, Ink, 19);
-                pen.Line(frame, Paper, 14);
-            });
-        });
+                var pen = new Pen(canvas);
+                pen.Solid(
+                    frame,
+                    pilot.Backdrop,
+                    0,
+                    () =>
+                    {
+                        for (int ray = 0; ray < 12; ray++)
+                            pen.At(
+                                width / 2,
+                                height / 2,
+                                () => pen.Flat("M0 0L-22-170H22Z", Cream.Faded(0.25f)),
+                                30 * ray
+                            );
+                        pen.At(
+                            width / 2,
+                            height / 2 + 2,
+                            () => new PilotPoses(pen, pilot).Bust(face),
+                            scale: height / 275
+                        );
+                        pen.Line(frame, Ink, 19);
+                        pen.Line(frame, Paper, 14);
+                    }
+                );
+            }
+        );
 
     private static Picture Greyed(Picture picture) =>
         picture with
         {
             Paint = canvas =>
             {
-                using var filter = SKColorFilter.CreateHighContrast(grayscale: true, SKHighContrastConfigInvertStyle.NoInvert, contrast: -0.02f);
+                using var filter = SKColorFilter.CreateHighContrast(
+                    grayscale: true,
+                    SKHighContrastConfigInvertStyle.NoInvert,
+                    contrast: -0.02f
+                );
                 using var paint = new SKPaint { ColorFilter = filter };
                 canvas.SaveLayer(paint);
                 picture.Paint(canvas);

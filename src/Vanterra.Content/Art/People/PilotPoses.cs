@@ -26,15 +26,23 @@ internal sealed class PilotPoses(Pen pen, Pilot pilot, bool blink = false)
     {
         float height = Swing(frame) + 1;
         Props.Shadow(pen, 78 - 10 * height);
-        pen.At(0, -12 * height, () =>
-        {
-            _body.Tail(-8 * height);
-            _body.Legs(4 + 9 * height, 4 + 14 * height);
-            _body.Torso(-8 * height);
-            _body.Head(new(Eyes.Happy, Mouth.Grin, -4), -3 * height);
-            _body.Arm(new(-96, -146), new(-108, -184 - 8 * height));
-            _body.Arm(new(100, -146), new(116, -186 - 8 * height), () => pen.At(4, -13, () => Props.Cup(pen), 3, 0.85f));
-        });
+        pen.At(
+            0,
+            -12 * height,
+            () =>
+            {
+                _body.Tail(-8 * height);
+                _body.Legs(4 + 9 * height, 4 + 14 * height);
+                _body.Torso(-8 * height);
+                _body.Head(new(Eyes.Happy, Mouth.Grin, -4), -3 * height);
+                _body.Arm(new(-96, -146), new(-108, -184 - 8 * height));
+                _body.Arm(
+                    new(100, -146),
+                    new(116, -186 - 8 * height),
+                    () => pen.At(4, -13, () => Props.Cup(pen), 3, 0.85f)
+                );
+            }
+        );
         pen.At(-118, -290 + 14 * frame, () => Props.Spark(pen), 20 * frame);
         pen.At(126, -364 + 5 * frame, () => Props.Spark(pen), -20 * frame, 0.8f);
     }
@@ -43,19 +51,32 @@ internal sealed class PilotPoses(Pen pen, Pilot pilot, bool blink = false)
     {
         float sigh = Swing(frame);
         Props.Shadow(pen, 112);
-        pen.At(0, 54, () =>
-        {
-            _body.Tail(-14);
-            _body.Torso(-48);
-            _body.Legs(78, 78);
-            _body.Head(new Expression(Eyes.Heavy, Mouth.Frown, 20, 2).Blinking(blink), 7 + 2 * sigh, 8 + 2 * sigh);
-            _body.Arm(new(-70, -104), new(-26, -88));
-            _body.Arm(new(80, -112), new(100, -140), () => pen.At(2, 0, () => Props.SnappedPropeller(pen), 4 + 2 * sigh, 0.95f));
-        });
+        pen.At(
+            0,
+            54,
+            () =>
+            {
+                _body.Tail(-14);
+                _body.Torso(-48);
+                _body.Legs(78, 78);
+                _body.Head(new Expression(Eyes.Heavy, Mouth.Frown, 20, 2).Blinking(blink), 7 + 2 * sigh, 8 + 2 * sigh);
+                _body.Arm(new(-70, -104), new(-26, -88));
+                _body.Arm(
+                    new(80, -112),
+                    new(100, -140),
+                    () => pen.At(2, 0, () => Props.SnappedPropeller(pen), 4 + 2 * sigh, 0.95f)
+                );
+            }
+        );
         for (int puff = 0; puff < 3; puff++)
         {
             float rise = puff + frame / 4f;
-            pen.Dot(10 + 9 * MathF.Sin(2.4f * rise), -268 - 24 * rise, 8 + 4 * rise, Rgb(0x6d6774).Faded(0.8f - rise / 4));
+            pen.Dot(
+                10 + 9 * MathF.Sin(2.4f * rise),
+                -268 - 24 * rise,
+                8 + 4 * rise,
+                Rgb(0x6d6774).Faded(0.8f - rise / 4)
+            );
         }
     }
 
@@ -76,15 +97,26 @@ internal sealed class PilotPoses(Pen pen, Pilot pilot, bool blink = false)
         float raised = Swing(frame) + 1;
         Props.Shadow(pen, 140);
         pen.At(106, 0, () => Props.Engine(pen));
-        pen.At(-44, 0, () =>
-        {
-            _body.Tail(16 + 4 * raised);
-            _body.Legs(8, 8);
-            _body.Torso(-8 * raised);
-            _body.Head(new Expression(Eyes.Open, raised == 0 ? Mouth.Grit : Mouth.Smile, -14).Blinking(blink), 8 - 3 * raised);
-            _body.Arm(new(-98, -118), new(-52, -98));
-            _body.Arm(new(72, -126), new(92 + 4 * raised, -146 - 14 * raised), () => pen.At(0, 0, () => Props.Hammer(pen), 88 - 36 * raised));
-        });
+        pen.At(
+            -44,
+            0,
+            () =>
+            {
+                _body.Tail(16 + 4 * raised);
+                _body.Legs(8, 8);
+                _body.Torso(-8 * raised);
+                _body.Head(
+                    new Expression(Eyes.Open, raised == 0 ? Mouth.Grit : Mouth.Smile, -14).Blinking(blink),
+                    8 - 3 * raised
+                );
+                _body.Arm(new(-98, -118), new(-52, -98));
+                _body.Arm(
+                    new(72, -126),
+                    new(92 + 4 * raised, -146 - 14 * raised),
+                    () => pen.At(0, 0, () => Props.Hammer(pen), 88 - 36 * raised)
+                );
+            }
+        );
         if (raised == 0)
         {
             pen.At(140, -140, () => Props.Spark(pen), 20);
@@ -94,12 +126,16 @@ internal sealed class PilotPoses(Pen pen, Pilot pilot, bool blink = false)
 
     /// <summary>Head and shoulders, about the middle of the head.</summary>
     public void Bust(Expression face) =>
-        pen.At(0, 232, () =>
-        {
-            pen.Pair(() => pen.Limb("M44-150Q66-130 66-70", pilot.Jacket, 25));
-            _body.Torso();
-            _body.Head(face.Blinking(blink), -4);
-        });
+        pen.At(
+            0,
+            232,
+            () =>
+            {
+                pen.Pair(() => pen.Limb("M44-150Q66-130 66-70", pilot.Jacket, 25));
+                _body.Torso();
+                _body.Head(face.Blinking(blink), -4);
+            }
+        );
 
     private static float Swing(int frame) => 1 - Math.Abs(frame - 2);
 }

@@ -14,7 +14,12 @@ internal static class Props
         pen.Pair(() => pen.Limb("M22-70H38Q40-44 14-40", Brass, 5));
         pen.Limb("M0-30V-12", Brass, 9);
         pen.Solid("M-18-12H18L22 0H-22Z", Wood, 3);
-        pen.Solid("M-27-80H27Q30-30 0-26Q-30-30-27-80Z", Rgb(0xf5c445), 8, () => pen.Line("M-17-70Q-17-50-10-42", Cream, 4));
+        pen.Solid(
+            "M-27-80H27Q30-30 0-26Q-30-30-27-80Z",
+            Rgb(0xf5c445),
+            8,
+            () => pen.Line("M-17-70Q-17-50-10-42", Cream, 4)
+        );
     }
 
     public static void Mug(Pen pen, float sway)
@@ -34,7 +39,13 @@ internal static class Props
     {
         pen.Solid("M-42-46H42V0H-42Z", Timber, 5, () => pen.Line("M-32-46V0M32-46V0M-32-4L32-42", 0.7f));
         for (int cylinder = 0; cylinder < 7; cylinder++)
-            pen.At(0, -84, () => pen.Solid("M-8-16L-10-40H10L8-16Z", Rgb(0x7c8492), 2, () => pen.Line("M-10-34H10M-10-28H10", 0.5f)), cylinder * 360f / 7);
+            pen.At(
+                0,
+                -84,
+                () =>
+                    pen.Solid("M-8-16L-10-40H10L8-16Z", Rgb(0x7c8492), 2, () => pen.Line("M-10-34H10M-10-28H10", 0.5f)),
+                cylinder * 360f / 7
+            );
         pen.Solid(Pen.Oval(0, -84, 22, 22), Steel, 4);
         pen.Ball(0, -84, 8, Brass);
     }
@@ -43,7 +54,18 @@ internal static class Props
     {
         pen.Solid("M-5-40Q-20-16-9 36Q0 48 9 36Q20-16 5-40Z", Timber, 4, () => pen.Line("M-16 28H16", Red, 7));
         pen.Solid("M-5-40Q-14-60-14-84L-6-78 0-88 5-79 14-86Q14-60 5-40Z", Timber, 4);
-        pen.At(12, -86, () => pen.Solid("M0 0L-8 6-13-3-19 5-26-1Q-25-30-18-44Q-12-50-6-44Q0-30 0 0Z", Timber, 3, () => pen.Line("M-30-34H4", Red, 7)), 112);
+        pen.At(
+            12,
+            -86,
+            () =>
+                pen.Solid(
+                    "M0 0L-8 6-13-3-19 5-26-1Q-25-30-18-44Q-12-50-6-44Q0-30 0 0Z",
+                    Timber,
+                    3,
+                    () => pen.Line("M-30-34H4", Red, 7)
+                ),
+            112
+        );
         pen.Ball(0, -42, 13, Steel);
         pen.Ball(0, -42, 5, Brass);
     }
