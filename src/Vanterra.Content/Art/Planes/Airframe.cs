@@ -80,7 +80,14 @@ internal sealed class Airframe(string type, Livery livery)
             {
                 float x = Front - 6 - 6 * i;
                 var (y, r) = Body.At(x);
-                Add(new Rod(new(x, y + r * 0.45f, side * r * 0.85f), new(x - 4, y + r * 0.25f, side * (r + 3)), 2.6f, Livery.Copper));
+                Add(
+                    new Rod(
+                        new(x, y + r * 0.45f, side * r * 0.85f),
+                        new(x - 4, y + r * 0.25f, side * (r + 3)),
+                        2.6f,
+                        Livery.Copper
+                    )
+                );
             }
         return this;
     }
@@ -113,7 +120,13 @@ internal sealed class Airframe(string type, Livery livery)
     }
 
     /// <summary>Wing struts at some distance out on both sides: a braced pair, or a V when the feet meet.</summary>
-    public Airframe Struts(float z, (float X, float Y) foot, (float X, float Y) head, float footGap = 15, float headGap = 15)
+    public Airframe Struts(
+        float z,
+        (float X, float Y) foot,
+        (float X, float Y) head,
+        float footGap = 15,
+        float headGap = 15
+    )
     {
         foreach (int side in Sides)
         {
@@ -131,7 +144,12 @@ internal sealed class Airframe(string type, Livery livery)
         Add(
             from side in Sides
             from end in Sides
-            select new Rod(new(x + 4 * end, -3, side * Body.At(x).R), new(x + 8 * end, y, side * z), 1.9f, Livery.Timber)
+            select new Rod(
+                new(x + 4 * end, -3, side * Body.At(x).R),
+                new(x + 8 * end, y, side * z),
+                1.9f,
+                Livery.Timber
+            )
         );
 
     /// <summary>The mast and wires that hold up a monoplane's wing.</summary>
@@ -174,14 +192,22 @@ internal sealed class Airframe(string type, Livery livery)
         {
             var breech = Back(x) + new Vector3(0, 2, 9 * (i - (count - 1) / 2f));
             Add(new Rod(breech, breech + new Vector3(23, 0, 0), 1.2f, Livery.Iron));
-            Add(new Rod(breech + new Vector3(0, 0.1f, 0), breech + new Vector3(15, 0.1f, 0), 3.4f, Livery.Iron));
+            Add(
+                new Rod(
+                    breech + new Vector3(0, 0.1f, 0),
+                    breech + new Vector3(15, 0.1f, 0),
+                    3.4f,
+                    Livery.Iron.Mix(Livery.Steel, 0.3f)
+                )
+            );
         }
         return this;
     }
 
     /// <summary>A second seat, with a gun that points up and over the tail.</summary>
     public Airframe Gunner(float x) =>
-        Seat(x).Add(new Rod(Back(x - 9) + new Vector3(0, 3, 0), Back(x - 9) + new Vector3(-15, 13, 0), 2.4f, Livery.Iron));
+        Seat(x)
+            .Add(new Rod(Back(x - 9) + new Vector3(0, 3, 0), Back(x - 9) + new Vector3(-15, 13, 0), 2.4f, Livery.Iron));
 
     public Airframe Wheels(float x, float y, float radius = 8, float z = 14, bool faired = false)
     {
@@ -189,8 +215,19 @@ internal sealed class Airframe(string type, Livery livery)
         {
             float belly = Body.At(x).Y - Body.At(x).R + 2;
             var axle = new Vector3(x, y, side * (z - 2));
-            Add(Sides.Select(end => new Rod(new(x - 3 + 9 * end, belly, side * z * 0.5f), axle, 1.8f, Livery.Iron) { Tier = Tier.Gear }));
-            Add(new Wheel(axle with { Z = side * (z + 4) }, radius, faired ? livery.Body : livery.Wing) { Tier = Tier.Gear, Faired = faired });
+            Add(
+                Sides.Select(end => new Rod(new(x - 3 + 9 * end, belly, side * z * 0.5f), axle, 1.8f, Livery.Iron)
+                {
+                    Tier = Tier.Gear,
+                })
+            );
+            Add(
+                new Wheel(axle with { Z = side * (z + 4) }, radius, faired ? livery.Trim : livery.Wing)
+                {
+                    Tier = Tier.Gear,
+                    Faired = faired,
+                }
+            );
         }
         return this;
     }
@@ -201,7 +238,13 @@ internal sealed class Airframe(string type, Livery livery)
         return Add(
             new Rod(new(Along(0.4f), -10, z * 0.5f), new(Along(0.35f), y + r, z), 2, Livery.Iron) { Tier = Tier.Gear },
             new Rod(new(Along(0.65f), -10, z * 0.5f), new(Along(0.72f), y + r, z), 2, Livery.Iron) { Tier = Tier.Gear },
-            new Hull(livery.Wing, (Along(0), y + r / 2, r / 4), (Along(0.45f), y, r), (Along(0.85f), y + 1, r * 0.9f), (Along(1), y + r * 0.7f, r / 4))
+            new Hull(
+                livery.Wing,
+                (Along(0), y + r / 2, r / 4),
+                (Along(0.45f), y, r),
+                (Along(0.85f), y + 1, r * 0.9f),
+                (Along(1), y + r * 0.7f, r / 4)
+            )
             {
                 Tier = Tier.Gear,
                 Z = z,
@@ -214,7 +257,14 @@ internal sealed class Airframe(string type, Livery livery)
     /// <summary>Bombs in a row under the body.</summary>
     public Airframe Bombs(float y, params float[] places) =>
         Add(
-            places.Select(x => new Hull(Livery.Iron, (x - 13, y, 4), (x - 8, y, 1.8f), (x + 3, y, 5), (x + 9, y, 3.8f), (x + 11, y, 1.2f))
+            places.Select(x => new Hull(
+                Livery.Iron,
+                (x - 13, y, 4),
+                (x - 8, y, 1.8f),
+                (x + 3, y, 5),
+                (x + 9, y, 3.8f),
+                (x + 11, y, 1.2f)
+            )
             {
                 Tier = Tier.Gear,
                 Level = y,

@@ -7,8 +7,10 @@ namespace Vanterra.Content.Art.Planes;
 internal static class Airframes
 {
     private const string Window = "M-4-6H4V1H-4Z";
+    private const string Porthole = "M-3 2A3 3 0 0 1 3 2A3 3 0 0 1-3 2Z";
     private const string Flash = "M22-3L-2-4 1-1-20 0 6 4 3 1 22 2Z";
-    private const string Chequers = "M-10-10h5v5h-5zM0-10h5v5h-5zM-5-5h5v5h-5zM5-5h5v5h-5zM-10 0h5v5h-5zM0 0h5v5h-5zM-5 5h5v5h-5zM5 5h5v5h-5z";
+    private const string Chequers =
+        "M-10-10h5v5h-5zM0-10h5v5h-5zM-5-5h5v5h-5zM5-5h5v5h-5zM-10 0h5v5h-5zM0 0h5v5h-5zM-5 5h5v5h-5zM5 5h5v5h-5z";
     private const string Jaws = "M13 1Q0 4-13-1Q-6 11 12 7Z";
     private const string Teeth = "M13 1L10 5 8 2 5 6 2 2.4-1 6-3 2-6 4.6-8 .6-13-1Q0 3 13 0ZM2-6L9-3Q3 0 2-6Z";
 
@@ -73,24 +75,24 @@ internal static class Airframes
             .Wing(10, -12, 23, 42, Tapered).Wing(17, 29, 31, 62, Tapered).Stays(17, 28, 42)
             .Tail(Fin.Shark, Swept).Seat(-14).Guns(26, 2).Wheels(30, -27),
 
-        new Airframe("Gannet", new(0x39587f, 0xe6e2d0, 0xe9b93f, Livery.Waves))
+        new Airframe("Gannet", new(0x41699a, 0xe6e2d0, 0xe9b93f, Livery.Waves))
             .Fuselage((-66, 10, 3), (-30, -3, 9), (10, -8, 14), (46, -6, 12), (62, -2, 6), (67, 0, 1.5f))
-            .Engine(2, 20, 0, -34, 8.5f)
-            .Wing(4, 2, 26, 56, Swept).Wing(8, 38, 31, 68, Swept).Struts(40, (-2, 2), (2, 37))
-            .Tail(Fin.Door, Square, 1.1f).Seat(34).Guns(48, 1),
+            .Engine(-8, 24, 0, -44, 9)
+            .Wing(12, 1, 26, 54, Square).Wing(16, 40, 31, 68, Square).Struts(40, (12, 1), (16, 39))
+            .Tail(Fin.Door, Square, 1.1f).Seat(38).Guns(50, 1).Paint(Porthole, Livery.Glass, 1, 30, 42, 53),
 
         new Airframe("DunlinNeutro", new(0xe58432, 0xf5efe0, 0x35606f, Livery.Diamond))
             .Fuselage((-66, 3, 3.5f), (-20, 0, 13), (24, 0, 14.5f), (52, 0, 11)).Radiator().Exhausts(3)
             .Wing(25, -13, 28, 60, Round).Wing(17, 34, 28, 60, Round).Struts(42, (25, -13), (17, 33))
             .Tail(Fin.Door, Square, 0.9f, finsAt: 17).Seat(-6).Gunner(-28).Guns(30, 1).Wheels(36, -29),
 
-        new Airframe("PloverGris", new(0x56607a, 0x9eaabd, 0xe6dfc8, Livery.Fangs))
+        new Airframe("PloverGris", new(0x667391, 0xb4bfd0, 0xd9553b, Livery.Fangs))
             .Fuselage((-52, 2, 3.5f), (-8, 0, 13), (32, 0, 14.5f)).Cowling(17, Livery.Iron)
             .Wing(10, -14, 19, 48, Square).Wing(14, 4, 19, 48, Square).Wing(18, 23, 19, 48, Square).Wing(22, 41, 19, 48, Square)
             .Struts(34, (10, -14), (22, 40), 3, 3)
             .Tail(Fin.Sail, Square).Seat(-16).Guns(26, 2).Wheels(28, -28),
 
-        new Airframe("Shrike", new(0x3d3a4d, 0xf2c230, 0xe0492f, Livery.Bolt))
+        new Airframe("Shrike", new(0x54506b, 0xf2c230, 0xe0492f, Livery.Bolt))
             .Fuselage((-58, 2, 3), (-18, 0, 11), (18, 0, 13), (46, 0, 8.5f)).Spinner(20).Exhausts(4)
             .Paint(Flash, Paints.Rgb(0xf2c230), 1, 2)
             .Wing(23, 26, 33, 62, new(0.3f, Taper: 0.45f, Sweep: 0.3f)).Stays(15, 25, 28)
@@ -104,8 +106,8 @@ internal static class Airframes
             .Tail(Fin.Disc, Square, 1, finsAt: 20).Seat(37).Guns(48, 2).Wheels(20, -29, z: 22).Bombs(-20, -22),
 
         new Airframe("AvocetGreen", new(0x1f8f6b, 0xcfe8cf, 0xf3c23e, Livery.Fangs))
-            .Fuselage((-60, 2, 2.5f), (-24, 1, 12), (12, 0, 16), (48, 0, 10)).Spinner(17).Exhausts(4)
-            .Paint(Jaws, Paints.Rgb(0x9c2630), 1.1f, 34).Paint(Teeth, Paints.Cream, 1.1f, 34)
+            .Fuselage((-60, 2, 2.5f), (-24, 1, 12), (12, 0, 16), (48, 0, 10)).Spinner(17)
+            .Paint(Jaws, Paints.Rgb(0x9c2630), 1.3f, 32).Paint(Teeth, Paints.Cream, 1.3f, 32)
             .Wing(7, -9, 40, 64, Oval)
             .Tail(Fin.Spade, Oval, 1.2f).Seat(-6).Guns(16, 3).Wheels(25, -30, faired: true),
 
@@ -115,10 +117,10 @@ internal static class Airframes
             .Struts(36, (11, -16), (22, 38), 4, 6)
             .Tail(Fin.Comma, Tapered, 1.2f).Seat(-17).Guns(26, 2).Wheels(28, -31, 9),
 
-        new Airframe("KarelVandel", new(0x33303f, 0xb92f35, 0xf0b53a, Livery.Crown))
+        new Airframe("KarelVandel", new(0x4a4560, 0xcf3a3a, 0xf0b53a, Livery.Crown))
             .Fuselage((-60, 2, 4), (-14, 0, 14.5f), (20, 0, 17), (36, 0, 16.5f)).Cowling(17, Paints.Brass)
             .Add(new Hull(Paints.Red, (55, 0, 8), (63, 0, 5.5f), (70, 0, 1)))
-            .Paint(Chequers, Paints.Brass, 1, 25).Exhausts(3)
+            .Paint(Chequers, Paints.Brass, 1.1f, 24)
             .Wing(10, -16, 31, 58, Bat).Wing(22, 34, 36, 68, Bat).Struts(40, (4, -16), (16, 33), 3, 20)
             .Tail(Fin.Bat, Bat, 1.3f).Seat(-17).Guns(26, 3).Wheels(29, -31, 9, faired: true),
 
@@ -129,7 +131,7 @@ internal static class Airframes
             .Engines(16, 4, 36, 48, 10.5f)
             .Tail(Fin.Sail, Swept, 1.4f).Seat(56).Gunner(-34).Wheels(28, -35, 10, 28).Bombs(-22, -20, -48),
 
-        new Airframe("Pipit5", new(0x474560, 0x8886a3, 0xe58432, Livery.Fangs))
+        new Airframe("Pipit5", new(0x5d5a7d, 0xa3a1bd, 0xe58432, Livery.Fangs))
             .Fuselage((-112, 7, 5), (-44, 0, 18), (50, 0, 22), (92, -1, 19), (106, -3, 11), (110, -3, 3))
             .Paint(Window, Paints.Rgb(0xffe07a), 1.3f, 66, 80, 94, -26)
             .Wing(18, -21, 42, 104, Square).Wing(22, 27, 40, 110, Square).Wing(26, 56, 42, 116, Square)

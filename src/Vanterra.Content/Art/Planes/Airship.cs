@@ -6,12 +6,23 @@ namespace Vanterra.Content.Art.Planes;
 internal static class Airship
 {
     private const string Window = "M-4-4H4V3H-4Z";
-    private const string Girders = "M-150-13Q0-30 160-16Q0-28-150-12ZM-150 13Q0 30 160 16Q0 28-150 12ZM-180 0H185V1H-180Z";
+    private const string Girders =
+        "M-150-13Q0-30 160-16Q0-28-150-12ZM-150 13Q0 30 160 16Q0 28-150 12ZM-180 0H185V1H-180Z";
 
     public static Airframe Build()
     {
         var livery = new Livery(0xbfc3cc, 0xbfc3cc, 0xb8402c, Livery.Fangs);
-        var envelope = new Hull(livery.Body, (-200, 0, 3), (-150, 0, 29), (-70, 0, 48), (60, 0, 52), (140, 0, 43), (182, 0, 24), (198, 0, 4))
+        var envelope = new Hull(
+            livery.Body,
+            (-200, 0, 3),
+            (-150, 0, 29),
+            (-70, 0, 48),
+            (60, 0, 52),
+            (140, 0, 43),
+            (182, 0, 24),
+            (194, 0, 12),
+            (198, 0, 3)
+        )
         {
             Bands = [(166, 198, livery.Trim), (157, 162, livery.Trim), (-104, -84, livery.Trim)],
             Seams = [-140, -50, -10, 30, 70, 130],

@@ -56,7 +56,9 @@ internal sealed class PlanePainter : IPainter
         using (brush)
         {
             var pose = brush.Pose;
-            foreach (var piece in frame.Pieces.OrderBy(piece => (int)piece.Tier * pose.Above * 1000 + pose.Depth(piece.Anchor)))
+            foreach (
+                var piece in frame.Pieces.OrderBy(piece => (int)piece.Tier * pose.Above * 1000 + piece.Depth(pose))
+            )
                 piece.Paint(brush);
         }
     }
@@ -71,6 +73,6 @@ internal sealed class PlanePainter : IPainter
             float along = radius * pose.Shear + 2;
             box = SKRect.Union(box, new(at.X - along, at.Y - radius, at.X + along, at.Y + radius));
         }
-        return SKRect.Inflate(box, FlightInk + 1, FlightInk + 1);
+        return SKRect.Inflate(box, FlightInk + 2, FlightInk + 1);
     }
 }

@@ -11,7 +11,9 @@ internal sealed class PropellerPainter : IPainter
     public IEnumerable<(string Name, Picture Picture)> Pictures() =>
         Enumerable
             .Range(0, Frames)
-            .Select(frame => ($"Effects/Propeller-{frame + 1}", new Picture(14, 2 * Radius + 4, canvas => Paint(canvas, frame))));
+            .Select(frame =>
+                ($"Effects/Propeller-{frame + 1}", new Picture(14, 2 * Radius + 4, canvas => Paint(canvas, frame)))
+            );
 
     private static void Paint(SKCanvas canvas, int frame)
     {

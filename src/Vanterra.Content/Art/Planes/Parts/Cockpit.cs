@@ -8,7 +8,7 @@ internal sealed record Cockpit(Vector3 At, SKColor Scarf) : Piece
     private static readonly SKColor Leather = Paints.Rgb(0x7a4a2c);
     private static readonly SKColor Fur = Paints.Rgb(0xf0b374);
 
-    public override Vector3 Anchor => new(0, 6, 0);
+    protected override Vector3 Anchor => new(0, 6, 0);
 
     public override (Vector3, float)[] Reach() => [(At + new Vector3(0, 7, 0), 11)];
 

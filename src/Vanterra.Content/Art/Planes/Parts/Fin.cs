@@ -14,7 +14,14 @@ internal sealed record Fin(Vector3 At, string Shape, float Scale, Livery Livery)
     public const string Fish = "M20 0Q4-8-2-22Q-14-25-13-14L-8 0-13 10Q-11 17-3 13Q5 5 20 0Z";
     public const string Bat = "M22-2Q12-26-14-29Q-7-22-14-17Q-7-12-14-6Q-7-3-10 4Z";
 
-    public override Vector3 Anchor => new(0, 4 * MathF.Sign(Scale), At.Z);
+    public override float Depth(Pose pose) =>
+        // Seen from the side, a single fin grows out from behind the body.
+        At.Z == 0
+        && MathF.Abs(pose.Cos) > 0.9f
+            ? -0.1f
+            : base.Depth(pose);
+
+    protected override Vector3 Anchor => new(0, 4 * MathF.Sign(Scale), At.Z);
 
     public override (Vector3, float)[] Reach()
     {

@@ -22,7 +22,7 @@ internal sealed record Hull(SKColor Color, params (float X, float Y, float R)[] 
     /// <summary>The colour of the flat front, when that is an opening.</summary>
     public SKColor? Mouth { get; init; }
 
-    public override Vector3 Anchor => new(0, Level, Z);
+    protected override Vector3 Anchor => new(0, Level, Z);
 
     private float Tail => Rings[0].X;
     private float Nose => Rings[^1].X;
@@ -56,7 +56,11 @@ internal sealed record Hull(SKColor Color, params (float X, float Y, float R)[] 
             foreach (var (x, shape, scale, color) in Decals)
             {
                 var (y, r) = At(x);
-                brush.Shape(shape, pose.Flat(new(x, y + r * pose.Sin * 0.8f, Z + r * pose.Cos), -Vector3.UnitY, scale), color);
+                brush.Shape(
+                    shape,
+                    pose.Flat(new(x, y + r * pose.Sin * 0.8f, Z + r * pose.Cos), -Vector3.UnitY, scale),
+                    color
+                );
             }
         foreach (float x in Seams)
             PaintSeam(brush, x);

@@ -5,8 +5,10 @@ internal abstract record Piece
 {
     public Tier Tier { get; init; } = Tier.Body;
 
-    /// <summary>The point whose depth orders the piece within its tier.</summary>
-    public abstract Vector3 Anchor { get; }
+    protected abstract Vector3 Anchor { get; }
+
+    /// <summary>Orders the piece within its tier: the greater, the nearer.</summary>
+    public virtual float Depth(Pose pose) => pose.Depth(Anchor);
 
     /// <summary>Balls that together reach as far as the piece does, for the picture's box.</summary>
     public abstract (Vector3 Centre, float Radius)[] Reach();

@@ -8,7 +8,7 @@ internal sealed record Propeller(Vector3 At, float Radius, float Level) : Piece
     private const string Blade = "M0 0C-.2-.4-.17-.95 0-1C.17-.95.14-.4 0 0Z";
     private const string BladeTip = "M-.115-.8Q-.08-.98 0-1Q.08-.98.105-.8Z";
 
-    public override Vector3 Anchor => new(0, Level, At.Z);
+    protected override Vector3 Anchor => new(0, Level, At.Z);
 
     public override (Vector3, float)[] Reach() => [(At, Radius)];
 

@@ -5,7 +5,7 @@ namespace Vanterra.Content.Art.Planes.Parts;
 /// <summary>A strut, pipe or gun barrel; without a colour, a bare bracing wire.</summary>
 internal sealed record Rod(Vector3 From, Vector3 To, float Width, SKColor? Color = null) : Piece
 {
-    public override Vector3 Anchor => (From + To) / 2;
+    protected override Vector3 Anchor => (From + To) / 2;
 
     public override (Vector3, float)[] Reach() => [(From, Width), (To, Width)];
 

@@ -5,13 +5,14 @@ namespace Vanterra.Content.Art.Planes.Parts;
 internal sealed record Wheel(Vector3 At, float Radius, SKColor Cover) : Piece
 {
     private const string Circle = "M-1 0A1 1 0 0 1 1 0A1 1 0 0 1-1 0Z";
-    private const string Spat = "M-2.2 0Q-.6-1.4.5-1.1Q1.5-.8 1.3.35H-.6Z";
+    private const string Spat = "M-2-.1Q-.7-1.15.4-1.05C1.4-.9 1.5.2.8.25Q-.8.4-2-.1Z";
+    private const string SpatShine = "M-.9-.45Q0-.95.7-.6Q0-.6-.9-.45Z";
     private const float Tread = 4;
 
     /// <summary>Whether a streamlined fairing covers the upper half.</summary>
     public bool Faired { get; init; }
 
-    public override Vector3 Anchor => At;
+    protected override Vector3 Anchor => At;
 
     public override (Vector3, float)[] Reach() => [(At, Radius + 1)];
 
@@ -26,7 +27,9 @@ internal sealed record Wheel(Vector3 At, float Radius, SKColor Cover) : Piece
         brush.Stroke(tyre, Paints.Rgb(0x4d4857), Tread - 0.5f);
         brush.Shape(Circle, Place(face, Radius * 0.6f), Cover, brush.Ink / 3);
         brush.Shape(Circle, Place(face, Radius * 0.2f), Paints.Ink);
-        if (Faired)
-            brush.Shape(Spat, Place(face, Radius), Cover, brush.Ink * 0.9f);
+        if (!Faired)
+            return;
+        brush.Shape(Spat, Place(face, Radius), Cover, brush.Ink * 0.9f);
+        brush.Shape(SpatShine, Place(face, Radius), Paints.Cream.Faded(0.7f));
     }
 }

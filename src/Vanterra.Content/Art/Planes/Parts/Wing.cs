@@ -14,7 +14,7 @@ internal sealed record Wing(float X, float Y, float Chord, float Span, WingCut C
     /// <summary>How far from the axis a half begins.</summary>
     public float Root { get; init; }
 
-    public override Vector3 Anchor => new(0, Side == 0 ? Y : 0, Side * (Root + 8));
+    protected override Vector3 Anchor => new(0, Side == 0 ? Y : 0, Side * (Root + 8));
 
     private bool IsMain => Span > 36;
 
@@ -39,11 +39,9 @@ internal sealed record Wing(float X, float Y, float Chord, float Span, WingCut C
 
         using var face = brush.Polygon(Patch(pose, from, to, 0, 1));
         var edge = pose.See(new(0, -pose.Above * Thickness, 0));
-        brush.Canvas.Translate(edge.X, edge.Y);
-        brush.Stroke(face, Paints.Ink, 2 * brush.Ink);
-        brush.Canvas.Translate(-edge.X, -edge.Y);
         brush.Stroke(face, Paints.Ink, 2 * brush.Ink);
         brush.Canvas.Translate(edge.X, edge.Y);
+        brush.Stroke(face, Paints.Ink, 2 * brush.Ink);
         brush.Fill(face, color.Mix(Paints.Ink, 0.38f));
         brush.Canvas.Translate(-edge.X, -edge.Y);
         brush.Fill(face, color);
@@ -67,7 +65,11 @@ internal sealed record Wing(float X, float Y, float Chord, float Span, WingCut C
         if (!IsMain)
             return;
         float at = Span * 0.58f;
-        var place = pose.Flat(new(X - Cut.Sweep * at, Y, side * at), Vector3.UnitZ * pose.Upright * pose.Above, Chord / 30);
+        var place = pose.Flat(
+            new(X - Cut.Sweep * at, Y, side * at),
+            Vector3.UnitZ * pose.Upright * pose.Above,
+            Chord / 30
+        );
         brush.Shape(badge, place, Livery.Trim);
     }
 
