@@ -57,8 +57,8 @@ internal sealed class BandArt(SKCanvas canvas, MapDesign map, int index, float b
             canvas.Wash(
                 new(-Band.Repeat, -band.Height * 0.4f, Band.Repeat, below + 1),
                 Rgb(map.Haze).WithAlpha(0),
-                Rgb(map.Haze).Faded(distance.Haze * 0.6f + 0.08f),
-                Rgb(map.Haze).Faded(distance.Haze * 0.7f + 0.2f)
+                Rgb(map.Haze).Faded(distance.Haze * 0.6f + (band.Terrain == Terrain.Town ? 0.24f : 0.08f)),
+                Rgb(map.Haze).Faded(distance.Haze * 0.7f + (band.Terrain == Terrain.Town ? 0.4f : 0.2f))
             );
     }
 
@@ -292,7 +292,7 @@ internal sealed class BandArt(SKCanvas canvas, MapDesign map, int index, float b
         {
             // Trees keep company, so they come in clumps.
             float middle = random.Between(-Half, Half);
-            float down = onHills && random.Next(5) < 2 ? 3 : random.Between(12, below);
+            float down = onHills && random.Next(5) < 2 ? 3 : random.Between(band.Terrain == Terrain.Town ? below * 0.7f : 12, below);
             for (int left = IsWater ? 1 : random.Next(1, 7); left > 0; left--)
             {
                 float x = middle + random.Between(-110, 110) * distance.PropScale;

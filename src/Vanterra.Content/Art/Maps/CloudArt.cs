@@ -40,7 +40,7 @@ internal static class CloudArt
         canvas.Save();
         canvas.ClipRect(new(-width, -width, width, 0), antialias: true);
         canvas.Oval(summit * width / 2, -0.03f * width, 0.32f * width, 0.15f * width, shade);
-        canvas.Box(-0.49f * width, -0.04f * width, 0.98f * width, 0.04f * width, shade, 0.02f * width);
+        canvas.Oval(0, 0, 0.49f * width, 0.035f * width, shade);
         foreach (var (x, y, radius) in puffs)
             canvas.Disc(x, y, radius, shade);
         foreach (var (x, y, radius) in puffs)

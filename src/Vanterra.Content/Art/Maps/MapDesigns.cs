@@ -31,8 +31,8 @@ internal static class MapDesigns
             0xffffff,
             0xc8ecf0,
             [
-                new(Cliffs, 70, 0x1478b4, 8, Sailboat) { Accent = 0xe8e4d8 },
-                new(Cliffs, 112, 0x158cb8, 7, Sailboat) { Accent = 0xfff6e0 },
+                new(Cliffs, 70, 0x1478b4, 8, Sailboat) { Accent = 0xd0c4ac },
+                new(Cliffs, 112, 0x158cb8, 7, Sailboat) { Accent = 0xf8e4bc },
                 new(Sea, 6, 0x1cacbc, 4, Sailboat),
                 new(Hills, 26, 0xecd49a, 22, Tuft, Tuft, Rock, Palm),
             ],
@@ -95,12 +95,12 @@ internal static class MapDesigns
             0xffe8e4,
             0xf4a484,
             [
-                new(Cliffs, 52, 0x4c5898) { Accent = 0x5c4470 },
-                new(Sea, 3, 0x385890),
-                new(Sea, 8, 0x2c588c),
-                new(Sea, 14, 0x285884),
+                new(Cliffs, 52, 0x8078b4) { Accent = 0x5c4470 },
+                new(Sea, 3, 0x5470b4),
+                new(Sea, 8, 0x406cac),
+                new(Sea, 14, 0x34709c),
             ],
-            new(0x2c6890, 0x1c345c) { IsSea = true }
+            new(0x307098, 0x1c345c) { IsSea = true }
         )
         {
             Bird = "Gull",
@@ -108,37 +108,36 @@ internal static class MapDesigns
             [
                 new("Steamer", 0, 90, 12),
                 new("Cruiser", 1, -480, 22),
-                new("Battleship", 2, 290, 20),
+                new("Battleship", 2, 270, 14),
                 new("Cruiser", 1, 830, 30),
             ],
         },
         new(
             "Caporetto",
-            new(0x4c6484, 0x9cb4c0, 0xf0e4c0, (300, 170, 36), 0xfff0c4, 0xe4e8e4, 0x8c9cb4, Overcast | Rays),
-            0xf0f4f4,
-            0xb4c4c8,
+            new(0x486490, 0x9cbcd0, 0xfce8b4, (300, 170, 36), 0xfff0c4, 0xe4e8e4, 0x8c9cb4, Overcast | Rays),
+            0xfffcf0, 0xb4c8d8,
             [
-                new(SnowyPeaks, 290, 0x404c74),
-                new(Peaks, 130, 0x4c6468, 170, Fir),
-                new(Hills, 60, 0x64844c, 70, Fir, Fir, Rock, Snag),
-                new(Hills, 34, 0x606c44, 24, Snag, Fir, Stakes, Tent),
+                new(SnowyPeaks, 255, 0x344888),
+                new(Peaks, 105, 0x3c686c, 170, Fir),
+                new(Hills, 50, 0x6c944c, 70, Fir, Fir, Rock, Snag),
+                new(Hills, 24, 0x687c40, 24, Snag, Fir, Stakes, Tent),
             ],
             new(0x7c8848, 0x584840, Stakes, Rock, Poppies, Tuft)
         )
         {
             Weather = WeatherPainter.Rain,
-            Landmarks = [new("Viaduct", 1, -250, 60), new("Fort", 2, 330), new("Chapel", 2, -760)],
+            Landmarks = [new("Viaduct", 1, -250, 66), new("Fort", 2, 330), new("Chapel", 2, -760)],
         },
         new(
             "London",
-            new(0x648488, 0xb4c4b0, 0xf0e0ac, (-60, 220, 44), 0xfff2c4, 0xe8e8d4, 0xa0b0ac, Overcast),
+            new(0x588490, 0xb0c8bc, 0xfce4a4, (-60, 220, 44), 0xfff2c4, 0xe8e8d4, 0xa0b0ac, Overcast),
             0xf0f0e0,
-            0xc4c8ac,
+            0xc0d0c4,
             [
-                new(Town, 56, 0x586870) { Accent = 0x485460 },
-                new(Town, 48, 0x947c6c) { Accent = 0x48545c },
-                new(Sea, 2, 0x4c7c80, 4, Sailboat),
-                new(Town, 76, 0x9c5c48, 10, Oak) { Accent = 0x485060 },
+                new(Town, 56, 0x446478) { Accent = 0x485460 },
+                new(Town, 48, 0xa8705c) { Accent = 0x48545c },
+                new(Sea, 2, 0x5494a0, 4, Sailboat),
+                new(Hills, 8, 0x5c8050, 20, Oak, Oak, Poplar),
             ],
             new(0xa4a49c, 0x585c60, StreetLamp, Railing, Railing) { IsPaved = true }
         )
@@ -157,9 +156,8 @@ internal static class MapDesigns
         },
         new(
             "NightCity",
-            new(0x2c3470, 0x5458a0, 0xc484a4, (320, 130, 56), 0xdcdcff, 0x9498cc, 0x5c5c9c, Night | Searchlights),
-            0x8488c8,
-            0x8470ac,
+            new(0x384488, 0x6468b4, 0xdc94ac, (320, 130, 56), 0xdcdcff, 0x9498cc, 0x5c5c9c, Night | Searchlights),
+            0x9ca0dc, 0x9884c4,
             [
                 new(Town, 100, 0x60608c) { Accent = 0x505078 },
                 new(Town, 72, 0x8c84a0) { Accent = 0x545070 },
@@ -234,14 +232,13 @@ internal static class MapDesigns
         },
         new(
             "BlackJungle",
-            new(0x24405c, 0x387c80, 0xa4cc94, (-320, 170, 72), 0xe0f8d0, 0x80b4ac, 0x447484, Night),
-            0x84b0b8,
-            0x54948c,
+            new(0x305478, 0x489094, 0xbcdc9c, (-320, 170, 72), 0xe0f8d0, 0x94c8bc, 0x548898, Night),
+            0xacd0d8, 0x6cb0a4,
             [
-                new(Peaks, 130, 0x2c4860),
-                new(Hills, 66, 0x286454, 240, Kapok, Kapok, Palm),
-                new(Hills, 52, 0x286450, 130, Kapok, Palm),
-                new(Hills, 28, 0x245444, 56, Palm, Palm, Kapok, Fern),
+                new(Peaks, 100, 0x2c4870),
+                new(Hills, 66, 0x348068, 240, Kapok, Kapok, Palm),
+                new(Hills, 52, 0x3c8860, 130, Kapok, Palm),
+                new(Hills, 28, 0x347450, 56, Palm, Palm, Kapok, Fern),
             ],
             new(0x58a058, 0x544444, Fern, Toadstools, Fern, Rock)
         )

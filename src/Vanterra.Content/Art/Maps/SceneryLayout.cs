@@ -39,12 +39,14 @@ internal static class SceneryLayout
         }
 
         // Clouds at two distances slide past a climbing plane, which otherwise would have nothing near to go by.
-        float shift = map.Seed % 300;
-        Add("FarCloud-1", shift - 520, 150, 23, new(0.85f, 0.78f), 1250);
-        Add("FarCloud-2", shift + 130, 40, 23, new(0.85f, 0.78f), 1250);
+        float shift = new Random(map.Seed).Between(-300, 300);
+        Add("FarCloud-1", map.Sky.Sun.X + 430, 170, 23, new(0.85f, 0.78f), 1250);
+        Add("FarCloud-2", map.Sky.Sun.X - 380, 60, 23, new(0.85f, 0.78f), 1250);
         Add("FarCloud-1", shift - 150, -90, 23, new(0.85f, 0.78f), 1250);
-        Add("Cloud-1", 420 - shift, -40, 10, new(0.55f, 0.45f), 1700);
+        Add("Cloud-1", 420 - shift, -75, 10, new(0.55f, 0.45f), 1700);
         Add("Cloud-2", -480 - shift, -290, 10, new(0.55f, 0.45f), 1700);
+        if (map.Soil.IsSea)
+            Add("Glitter", map.Sky.Sun.X, Distance.Bands[0].Base, DepthOf(2) - 0.5f, Distance.Sky.Follow with { Y = Distance.Bands[0].Follow.Y });
         Add("Ground", 0, Distance.Ground.Base, map.Soil.IsSea ? -0.5f : 2, Vector2.Zero, Band.Repeat);
 
         return new(

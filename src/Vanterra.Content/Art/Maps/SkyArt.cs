@@ -22,6 +22,15 @@ internal static class SkyArt
             Opaque = true,
         };
 
+    /// <summary>The path that a low sun lays on the sea, hanging from the horizon.</summary>
+    public static Picture Glitter(MapDesign map) =>
+        new(380, 200, canvas =>
+        {
+            var random = new Random(map.Seed);
+            for (float y = 3; y < 196; y += 1.5f + y / 45)
+                canvas.Oval(190 + random.Between(-1, 1) * (40 + y * 0.4f), y, random.Between(20, 68), 1.2f + y / 110, Rgb(map.Sky.Glow).Faded(0.9f - y / 240));
+        }) { Pivot = new(0.5f, 1) };
+
     private static void Paint(SKCanvas canvas, Sky sky, Random random)
     {
         var (x, y, radius) = sky.Sun;
@@ -102,7 +111,7 @@ internal static class SkyArt
 
     private static void HorizonClouds(SKCanvas canvas, Sky sky, Random random)
     {
-        var lit = Rgb(sky.Cloud).Mix(Rgb(sky.Horizon), 0.4f);
+        var lit = Rgb(sky.Cloud).Mix(Rgb(sky.Horizon), 0.4f).Mix(Rgb(sky.Middle), 0.22f);
         var shade = Rgb(sky.CloudShade).Mix(Rgb(sky.Horizon), 0.5f);
         for (float x = -860; x < 900; x += random.Between(250, 380))
         {
@@ -137,13 +146,13 @@ internal static class SkyArt
     private static void Aurora(SKCanvas canvas)
     {
         for (int curtain = 0; curtain < 2; curtain++)
-        for (float x = -Width / 2; x < Width / 2; x += 10)
+        for (float x = -Width / 2; x < Width / 2; x += 5)
         {
             float hem = 215 - curtain * 120 + 48 * MathF.Sin(x / 190 + curtain * 2.4f) + 14 * MathF.Sin(x / 63);
-            float strength = 0.3f + 0.2f * MathF.Sin(x / 260 + curtain * 3) + 0.06f * MathF.Sin(x / 9);
+            float strength = 0.3f + 0.2f * MathF.Sin(x / 260 + curtain * 3) + 0.07f * MathF.Sin(x / 11) * MathF.Sin(x / 37);
             var green = Rgb(0x74f5c0).Faded(strength);
             canvas.Wash(
-                new(x, hem - 170, x + 10, hem),
+                new(x, hem - 170, x + 5, hem),
                 Rgb(0xc07af0).WithAlpha(0),
                 Rgb(0xa08af0).Faded(strength / 3),
                 green.Faded(0.55f),
@@ -158,7 +167,7 @@ internal static class SkyArt
         uint[] colors = [0xff7a6a, 0xffb85c, 0xfff080, 0x8ae08a, 0x70b8ff, 0xb090f0];
         for (int i = 0; i < colors.Length; i++)
         {
-            using var paint = Stroke(Rgb(colors[i]).Faded(0.3f), 11);
+            using var paint = Stroke(Rgb(colors[i]).Faded(0.42f), 10.5f);
             canvas.DrawCircle(x, 500, 390 - i * 10, paint);
         }
     }

@@ -33,7 +33,7 @@ internal sealed class TownArt(SKCanvas canvas, MapDesign map, Band band, Distanc
             inset = own.Next(3) == 0 ? width / 2 : storey * 0.5f;
         var wall = map.Tone(band.Color, distance.Haze)
             .Mix(own.Next(2) == 0 ? Ink : Rgb(map.Sky.Glow), own.Between(0, 0.13f));
-        var roof = map.Tone(band.Accent, distance.Haze).Mix(Ink, own.Between(0, 0.12f));
+        var roof = map.Tone(band.Accent, distance.Haze + 0.12f).Mix(Ink, own.Between(0, 0.12f));
         canvas.Box(
             x + width * own.Between(0.2f, 0.7f),
             top - storey * 1.6f,
@@ -51,8 +51,8 @@ internal sealed class TownArt(SKCanvas canvas, MapDesign map, Band band, Distanc
             new(x + width + 1, top + 1)
         );
 
-        using var dark = new SKPaint { Color = wall.Mix(roof, 0.5f).Mix(Ink, 0.14f) };
-        using var lit = new SKPaint { Color = Rgb(0xffd37a).Mix(wall, distance.Haze) };
+        using var dark = new SKPaint { Color = wall.Mix(roof, 0.28f).Mix(Ink, 0.07f) };
+        using var lit = new SKPaint { Color = Rgb(0xffd37a).Mix(wall, distance.Haze + 0.12f) };
         for (float y = top + storey * 0.45f; y < Math.Min(bottom, top + storey * 5); y += storey * 1.15f)
         for (int bay = 0; bay < bays; bay++)
             canvas.DrawRect(
@@ -60,7 +60,7 @@ internal sealed class TownArt(SKCanvas canvas, MapDesign map, Band band, Distanc
                 y,
                 storey * 0.38f,
                 storey * 0.58f,
-                map.Lamps && own.Next(4) == 0 ? lit : dark
+                map.Lamps && own.Next(6) == 0 ? lit : dark
             );
     }
 }
