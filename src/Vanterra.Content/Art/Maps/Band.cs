@@ -5,13 +5,15 @@ internal sealed record Band(Terrain Terrain, float Height, uint Color, int PropC
 {
     public const float Repeat = 1400;
 
-    /// <summary>The second colour: the crops of fields, the roofs of a town, the face of cliffs.</summary>
+    /// <summary>The second colour: the crops of fields, some crowns of a canopy, the roofs of a town, the face of cliffs.</summary>
     public uint Accent { get; init; } = 0xe2c65c;
+
+    public bool IsHilly => Terrain is Terrain.Hills or Terrain.Fields or Terrain.Canopy;
 
     /// <summary>The y of the land's edge, measured from the layer's base, so never above 0.</summary>
     public float Crest(float x, int seed)
     {
-        if (Terrain is not (Terrain.Hills or Terrain.Fields))
+        if (!IsHilly)
             return 0;
         float turn = x / Repeat * MathF.Tau;
         float wave =

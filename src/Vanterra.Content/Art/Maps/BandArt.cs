@@ -19,7 +19,7 @@ internal sealed class BandArt(SKCanvas canvas, MapDesign map, int index, float b
         var (band, distance) = (map.Bands[index], Distance.Bands[index]);
         float below = distance.ReachTo(Distance.Bands.ElementAtOrDefault(index + 1) ?? Distance.Ground);
         float props = band.PropCount > 0 ? Prop.Height * distance.PropScale : 0;
-        float above = band.Terrain is Terrain.Hills or Terrain.Fields
+        float above = band.IsHilly
             ? band.Height + props
             : Math.Max(band.Height, props);
         return Brushes.Tile(MathF.Ceiling(above) + 4, below, canvas => new BandArt(canvas, map, index, below).Paint());
@@ -36,7 +36,10 @@ internal sealed class BandArt(SKCanvas canvas, MapDesign map, int index, float b
             case Terrain.Hills or Terrain.Fields:
                 Hills();
                 break;
-            case Terrain.Peaks or Terrain.SnowyPeaks:
+            case Terrain.Canopy:
+Canopy();
+break;
+case Terrain.Peaks or Terrain.SnowyPeaks:
                 Peaks();
                 break;
             case Terrain.Cliffs:
@@ -113,6 +116,23 @@ internal sealed class BandArt(SKCanvas canvas, MapDesign map, int index, float b
                 );
                 x += width + 4;
             }
+        }
+    }
+
+    private void Canopy()
+    {
+        float size = 5 + 30 * distance.PropScale, side = MathF.Sign(map.Sky.Sun.X);
+        canvas.Land(Tone(band.Color).Mix(Ink, 0.2f), below + 1, x => Crest(x) + 6);
+        for (float down = size * 0.4f; down < below + band.Height; down += size * 1.5f)
+        for (float x = -Half; x < Half; x += size * random.Between(1.1f, 1.9f))
+        {
+            float radius = size * random.Between(0.75f, 1.2f), y = Crest(x) + down + random.Between(0, size * 0.7f);
+            var crown = Tone(band.Color).Mix(Tone(band.Accent), MathF.Pow(random.NextSingle(), 2));
+            canvas.Wrapped(x, radius * 1.2f, at =>
+            {
+                canvas.Oval(at, y, radius * 1.15f, radius, crown.Mix(Ink, 0.1f));
+                canvas.Oval(at + side * radius * 0.14f, y - radius * 0.3f, radius * 0.85f, radius * 0.66f, crown);
+            });
         }
     }
 
@@ -286,13 +306,13 @@ internal sealed class BandArt(SKCanvas canvas, MapDesign map, int index, float b
     private void Scatter()
     {
         using var props = new PropStamps(map, distance.Haze, band.Props);
-        bool onHills = band.Terrain is Terrain.Hills or Terrain.Fields;
+        
         var spots = new List<(float X, float Y)>();
         while (spots.Count < band.PropCount)
         {
             // Trees keep company, so they come in clumps.
             float middle = random.Between(-Half, Half);
-            float down = onHills && random.Next(5) < 2 ? 3 : random.Between(band.Terrain == Terrain.Town ? below * 0.7f : 12, below);
+            float down = band.IsHilly && random.Next(5) < 2 ? 3 : random.Between(band.Terrain == Terrain.Town ? below * 0.7f : 12, below);
             for (int left = IsWater ? 1 : random.Next(1, 7); left > 0; left--)
             {
                 float x = middle + random.Between(-110, 110) * distance.PropScale;
@@ -307,7 +327,7 @@ internal sealed class BandArt(SKCanvas canvas, MapDesign map, int index, float b
                 map.Sky.Sun.X > 0
             );
             if (
-                !onHills
+                !band.IsHilly
                 || !map.Landmarks.Any(mark =>
                     mark.Band == index
                     && mark.Offset == 0

@@ -45,6 +45,7 @@ internal static class CloudArt
             canvas.Disc(x, y, radius, shade);
         foreach (var (x, y, radius) in puffs)
             canvas.Disc(x + side * radius * 0.1f, y - radius * 0.13f, radius * 0.85f, lit);
+        canvas.Oval(summit * width, -0.09f * width, 0.17f * width, 0.1f * width, lit);
         var between = lit.Mix(shade, 0.4f);
         for (float x = -0.25f; x < 0.28f; x += 0.1f)
             canvas.Disc(

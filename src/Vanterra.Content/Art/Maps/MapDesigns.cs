@@ -117,8 +117,8 @@ internal static class MapDesigns
             new(0x486490, 0x9cbcd0, 0xfce8b4, (300, 170, 36), 0xfff0c4, 0xe4e8e4, 0x8c9cb4, Overcast | Rays),
             0xfffcf0, 0xb4c8d8,
             [
-                new(SnowyPeaks, 255, 0x344888),
-                new(Peaks, 105, 0x3c686c, 170, Fir),
+                new(SnowyPeaks, 235, 0x344888),
+                new(Peaks, 90, 0x3c686c, 170, Fir),
                 new(Hills, 50, 0x6c944c, 70, Fir, Fir, Rock, Snag),
                 new(Hills, 24, 0x687c40, 24, Snag, Fir, Stakes, Tent),
             ],
@@ -197,7 +197,7 @@ internal static class MapDesigns
             0xeccca0,
             [
                 new(Hills, 130, 0x80648c, 120, Fir),
-                new(Hills, 70, 0xb06c3c, 240, Maple, Beech, Fir),
+                new(Canopy, 70, 0xb85c34, 70, Fir, Aspen) { Accent = 0xf0b844 },
                 new(Hills, 50, 0xac7c34, 140, Maple, Beech, Aspen, Fir),
                 new(Hills, 28, 0x8c5c30, 46, Maple, Beech, Aspen),
             ],
@@ -236,8 +236,8 @@ internal static class MapDesigns
             0xacd0d8, 0x6cb0a4,
             [
                 new(Peaks, 100, 0x2c4870),
-                new(Hills, 66, 0x348068, 240, Kapok, Kapok, Palm),
-                new(Hills, 52, 0x3c8860, 130, Kapok, Palm),
+                new(Canopy, 60, 0x348068, 70, Palm) { Accent = 0x5ca880 },
+                new(Canopy, 46, 0x30805c, 40, Palm) { Accent = 0x60b070 },
                 new(Hills, 28, 0x347450, 56, Palm, Palm, Kapok, Fern),
             ],
             new(0x58a058, 0x544444, Fern, Toadstools, Fern, Rock)

@@ -4,6 +4,7 @@ internal enum Terrain
 {
     Hills,
     Fields,
+    Canopy,
     Peaks,
     SnowyPeaks,
     Cliffs,
