@@ -121,17 +121,18 @@ case Terrain.Peaks or Terrain.SnowyPeaks:
 
     private void Canopy()
     {
+        using var outline = SKPath.ParseSvgPathData("M-10 8A5 5 0 0 1-12-2A5 5 0 0 1-5-8A5.5 5.5 0 0 1 5-8A5 5 0 0 1 11-2A5 5 0 0 1 10 8Q0 12-10 8Z");
         float size = 5 + 30 * distance.PropScale, side = MathF.Sign(map.Sky.Sun.X);
         canvas.Land(Tone(band.Color).Mix(Ink, 0.2f), below + 1, x => Crest(x) + 6);
         for (float down = size * 0.4f; down < below + band.Height; down += size * 1.5f)
-        for (float x = -Half; x < Half; x += size * random.Between(1.1f, 1.9f))
+        for (float x = -Half; x < Half; x += size * random.Between(1.4f, 2.2f))
         {
             float radius = size * random.Between(0.75f, 1.2f), y = Crest(x) + down + random.Between(0, size * 0.7f);
             var crown = Tone(band.Color).Mix(Tone(band.Accent), MathF.Pow(random.NextSingle(), 2));
-            canvas.Wrapped(x, radius * 1.2f, at =>
+            canvas.Wrapped(x, radius * 1.7f, at =>
             {
-                canvas.Oval(at, y, radius * 1.15f, radius, crown.Mix(Ink, 0.1f));
-                canvas.Oval(at + side * radius * 0.14f, y - radius * 0.3f, radius * 0.85f, radius * 0.66f, crown);
+                canvas.At(at, y, () => canvas.Shape(outline, crown.Mix(Ink, 0.1f)), radius / 10);
+                canvas.At(at + side * radius * 0.2f, y - radius * 0.3f, () => canvas.Shape(outline, crown), radius / 14, mirror: true);
             });
         }
     }
