@@ -19,9 +19,7 @@ internal sealed class BandArt(SKCanvas canvas, MapDesign map, int index, float b
         var (band, distance) = (map.Bands[index], Distance.Bands[index]);
         float below = distance.ReachTo(Distance.Bands.ElementAtOrDefault(index + 1) ?? Distance.Ground);
         float props = band.PropCount > 0 ? Prop.Height * distance.PropScale : 0;
-        float above = band.IsHilly
-            ? band.Height + props
-            : Math.Max(band.Height, props);
+        float above = band.IsHilly ? band.Height + props : Math.Max(band.Height, props);
         return Brushes.Tile(MathF.Ceiling(above) + 4, below, canvas => new BandArt(canvas, map, index, below).Paint());
     }
 
@@ -37,9 +35,9 @@ internal sealed class BandArt(SKCanvas canvas, MapDesign map, int index, float b
                 Hills();
                 break;
             case Terrain.Canopy:
-Canopy();
-break;
-case Terrain.Peaks or Terrain.SnowyPeaks:
+                Canopy();
+                break;
+            case Terrain.Peaks or Terrain.SnowyPeaks:
                 Peaks();
                 break;
             case Terrain.Cliffs:
@@ -121,19 +119,33 @@ case Terrain.Peaks or Terrain.SnowyPeaks:
 
     private void Canopy()
     {
-        using var outline = SKPath.ParseSvgPathData("M-10 8A5 5 0 0 1-12-2A5 5 0 0 1-5-8A5.5 5.5 0 0 1 5-8A5 5 0 0 1 11-2A5 5 0 0 1 10 8Q0 12-10 8Z");
-        float size = 5 + 30 * distance.PropScale, side = MathF.Sign(map.Sky.Sun.X);
+        using var outline = SKPath.ParseSvgPathData(
+            "M-10 8A5 5 0 0 1-12-2A5 5 0 0 1-5-8A5.5 5.5 0 0 1 5-8A5 5 0 0 1 11-2A5 5 0 0 1 10 8Q0 12-10 8Z"
+        );
+        float size = 5 + 30 * distance.PropScale,
+            side = MathF.Sign(map.Sky.Sun.X);
         canvas.Land(Tone(band.Color).Mix(Ink, 0.2f), below + 1, x => Crest(x) + 6);
         for (float down = size * 0.4f; down < below + band.Height; down += size * 1.5f)
         for (float x = -Half; x < Half; x += size * random.Between(1.4f, 2.2f))
         {
-            float radius = size * random.Between(0.75f, 1.2f), y = Crest(x) + down + random.Between(0, size * 0.7f);
+            float radius = size * random.Between(0.75f, 1.2f),
+                y = Crest(x) + down + random.Between(0, size * 0.7f);
             var crown = Tone(band.Color).Mix(Tone(band.Accent), MathF.Pow(random.NextSingle(), 2));
-            canvas.Wrapped(x, radius * 1.7f, at =>
-            {
-                canvas.At(at, y, () => canvas.Shape(outline, crown.Mix(Ink, 0.1f)), radius / 10);
-                canvas.At(at + side * radius * 0.2f, y - radius * 0.3f, () => canvas.Shape(outline, crown), radius / 14, mirror: true);
-            });
+            canvas.Wrapped(
+                x,
+                radius * 1.7f,
+                at =>
+                {
+                    canvas.At(at, y, () => canvas.Shape(outline, crown.Mix(Ink, 0.1f)), radius / 10);
+                    canvas.At(
+                        at + side * radius * 0.2f,
+                        y - radius * 0.3f,
+                        () => canvas.Shape(outline, crown),
+                        radius / 14,
+                        mirror: true
+                    );
+                }
+            );
         }
     }
 
@@ -307,13 +319,16 @@ case Terrain.Peaks or Terrain.SnowyPeaks:
     private void Scatter()
     {
         using var props = new PropStamps(map, distance.Haze, band.Props);
-        
+
         var spots = new List<(float X, float Y)>();
         while (spots.Count < band.PropCount)
         {
             // Trees keep company, so they come in clumps.
             float middle = random.Between(-Half, Half);
-            float down = band.IsHilly && random.Next(5) < 2 ? 3 : random.Between(band.Terrain == Terrain.Town ? below * 0.7f : 12, below);
+            float down =
+                band.IsHilly && random.Next(5) < 2
+                    ? 3
+                    : random.Between(band.Terrain == Terrain.Town ? below * 0.7f : 12, below);
             for (int left = IsWater ? 1 : random.Next(1, 7); left > 0; left--)
             {
                 float x = middle + random.Between(-110, 110) * distance.PropScale;

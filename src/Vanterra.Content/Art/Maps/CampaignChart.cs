@@ -11,7 +11,7 @@ public static class CampaignChart
         ("GrassField", new(-3.5f, -2.1f)),
         ("Coast", new(-3.7f, -0.25f)),
         ("Paris", new(-1.8f, -1.2f)),
-        ("SeaShip", new(-2.65f, 0.65f)),
+        ("SeaShip", new(-2.55f, 0.67f)),
         ("London", new(-3.3f, 2f)),
         ("TessardForest", new(0.1f, -0.5f)),
         ("Rome", new(0.5f, -2.3f)),

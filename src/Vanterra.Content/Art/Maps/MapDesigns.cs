@@ -115,7 +115,8 @@ internal static class MapDesigns
         new(
             "Caporetto",
             new(0x486490, 0x9cbcd0, 0xfce8b4, (300, 170, 36), 0xfff0c4, 0xe4e8e4, 0x8c9cb4, Overcast | Rays),
-            0xfffcf0, 0xb4c8d8,
+            0xfffcf0,
+            0xb4c8d8,
             [
                 new(SnowyPeaks, 235, 0x344888),
                 new(Peaks, 90, 0x3c686c, 170, Fir),
@@ -157,7 +158,8 @@ internal static class MapDesigns
         new(
             "NightCity",
             new(0x384488, 0x6468b4, 0xdc94ac, (320, 130, 56), 0xdcdcff, 0x9498cc, 0x5c5c9c, Night | Searchlights),
-            0x9ca0dc, 0x9884c4,
+            0x9ca0dc,
+            0x9884c4,
             [
                 new(Town, 100, 0x60608c) { Accent = 0x505078 },
                 new(Town, 72, 0x8c84a0) { Accent = 0x545070 },
@@ -233,7 +235,8 @@ internal static class MapDesigns
         new(
             "BlackJungle",
             new(0x305478, 0x489094, 0xbcdc9c, (-320, 170, 72), 0xe0f8d0, 0x94c8bc, 0x548898, Night),
-            0xacd0d8, 0x6cb0a4,
+            0xacd0d8,
+            0x6cb0a4,
             [
                 new(Peaks, 100, 0x2c4870),
                 new(Canopy, 60, 0x348068, 70, Palm) { Accent = 0x5ca880 },

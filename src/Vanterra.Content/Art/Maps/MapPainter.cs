@@ -16,7 +16,8 @@ internal sealed class MapPainter : IPainter
         for (int i = 0; i < map.Bands.Length; i++)
             yield return ($"Layer-{i + 1}", BandArt.Of(map, i));
         yield return ("Ground", GroundArt.Of(map));
-if (map.Soil.IsSea) yield return ("Glitter", SkyArt.Glitter(map));
+        if (map.Soil.IsSea)
+            yield return ("Glitter", SkyArt.Glitter(map));
         for (int kind = 1; kind <= SceneryLayout.CloudKinds; kind++)
             yield return ($"Cloud-{kind}", CloudArt.Of(map, 420 - 65 * kind, map.Seed + kind, 0.08f));
         yield return ("FarCloud-1", CloudArt.Of(map, 210, map.Seed + 7, 0.45f));

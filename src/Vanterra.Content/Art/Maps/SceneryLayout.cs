@@ -46,7 +46,16 @@ internal static class SceneryLayout
         Add("Cloud-1", 420 - shift, -75, 10, new(0.55f, 0.45f), 1700);
         Add("Cloud-2", -480 - shift, -290, 10, new(0.55f, 0.45f), 1700);
         if (map.Soil.IsSea)
-            Add("Glitter", map.Sky.Sun.X, Distance.Bands[0].Base, DepthOf(2) - 0.5f, Distance.Sky.Follow with { Y = Distance.Bands[0].Follow.Y });
+            Add(
+                "Glitter",
+                map.Sky.Sun.X,
+                Distance.Bands[0].Base,
+                DepthOf(2) - 0.5f,
+                Distance.Sky.Follow with
+                {
+                    Y = Distance.Bands[0].Follow.Y,
+                }
+            );
         Add("Ground", 0, Distance.Ground.Base, map.Soil.IsSea ? -0.5f : 2, Vector2.Zero, Band.Repeat);
 
         return new(

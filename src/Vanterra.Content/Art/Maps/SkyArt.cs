@@ -24,12 +24,25 @@ internal static class SkyArt
 
     /// <summary>The path that a low sun lays on the sea, hanging from the horizon.</summary>
     public static Picture Glitter(MapDesign map) =>
-        new(380, 200, canvas =>
+        new(
+            380,
+            200,
+            canvas =>
+            {
+                var random = new Random(map.Seed);
+                for (float y = 3; y < 196; y += 1.5f + y / 45)
+                    canvas.Oval(
+                        190 + random.Between(-1, 1) * (40 + y * 0.4f),
+                        y,
+                        random.Between(20, 68),
+                        1.2f + y / 110,
+                        Rgb(map.Sky.Glow).Faded(0.9f - y / 240)
+                    );
+            }
+        )
         {
-            var random = new Random(map.Seed);
-            for (float y = 3; y < 196; y += 1.5f + y / 45)
-                canvas.Oval(190 + random.Between(-1, 1) * (40 + y * 0.4f), y, random.Between(20, 68), 1.2f + y / 110, Rgb(map.Sky.Glow).Faded(0.9f - y / 240));
-        }) { Pivot = new(0.5f, 1) };
+            Pivot = new(0.5f, 1),
+        };
 
     private static void Paint(SKCanvas canvas, Sky sky, Random random)
     {
@@ -149,7 +162,8 @@ internal static class SkyArt
         for (float x = -Width / 2; x < Width / 2; x += 5)
         {
             float hem = 215 - curtain * 120 + 48 * MathF.Sin(x / 190 + curtain * 2.4f) + 14 * MathF.Sin(x / 63);
-            float strength = 0.3f + 0.2f * MathF.Sin(x / 260 + curtain * 3) + 0.07f * MathF.Sin(x / 11) * MathF.Sin(x / 37);
+            float strength =
+                0.3f + 0.2f * MathF.Sin(x / 260 + curtain * 3) + 0.07f * MathF.Sin(x / 11) * MathF.Sin(x / 37);
             var green = Rgb(0x74f5c0).Faded(strength);
             canvas.Wash(
                 new(x, hem - 170, x + 5, hem),

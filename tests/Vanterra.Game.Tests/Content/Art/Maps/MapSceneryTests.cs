@@ -14,7 +14,16 @@ public class MapSceneryTests
     {
         const int height = 180;
         foreach (int width in new[] { height * 4 / 3, height * 21 / 9 })
-        foreach (var (side, y) in new[] { (-1, MapScenery.LowestCamera), (1, -2f), (0, -0.5f), (-1, 4f), (1, MapScenery.HighestCamera) })
+        foreach (
+            var (side, y) in new[]
+            {
+                (-1, MapScenery.LowestCamera),
+                (1, -2f),
+                (0, -0.5f),
+                (-1, 4f),
+                (1, MapScenery.HighestCamera),
+            }
+        )
         {
             var camera = new Vector2(side * (MapScenery.Width - MapScenery.ViewHeight * width / height) / 2, y);
             using var view = new SKBitmap(width, height);
@@ -30,7 +39,9 @@ public class MapSceneryTests
     [Fact]
     public void Every_picture_that_a_map_names_is_in_the_gallery()
     {
-        var names = MapScenery.All.SelectMany(map => map.Clouds.Concat(map.BirdFrames).Append(map.Postcard).Append(map.Weather?.Picture));
+        var names = MapScenery.All.SelectMany(map =>
+            map.Clouds.Concat(map.BirdFrames).Append(map.Postcard).Append(map.Weather?.Picture)
+        );
 
         Assert.Empty(names.OfType<string>().Append(CampaignChart.Picture).Except(Gallery.Names));
     }
