@@ -1,0 +1,83 @@
+using Vanterra.Game.Frame;
+using Vanterra.Game.Json;
+using Vanterra.Game.Online;
+
+namespace Vanterra.Game.ServerClient;
+
+/// <summary>One request to the game server. It delivers its outcome once, in a later step, and destroys its object.</summary>
+public class ServerCall : Component
+{
+    /// <summary>How the answer begins when the server has crashed on a request.</summary>
+    private const string GenericError = """{"Message":"An error has occurred.""" + "\"";
+
+    private string address = "";
+
+    /// <summary>Exactly one of the two is set.</summary>
+    public delegate void OnDoneEventHandler(JsonNode? json, string? error);
+
+    public event OnDoneEventHandler? Done;
+
+    /// <summary>Raised in place of <see cref="Done"/> when the request ends with its scene.</summary>
+    public event Action? Abandoned;
+
+    public bool IsDone { get; private set; }
+
+    public void Get(string path) => Post(path, null);
+
+    /// <summary>Without a body it goes out as a GET.</summary>
+    public void Post(string path, JsonNode? body)
+    {
+        address = MultiplayerSettings.GetServerUrl() + path;
+        Begin(Call(body));
+    }
+
+    public virtual void OnDone(JsonNode? json, string? error)
+    {
+        if (IsDone)
+            return;
+        IsDone = true;
+        Object.Destroy();
+        Done?.Invoke(json, error);
+    }
+
+    internal string ErrorText(string why) => $"Error calling: {address}, {why}";
+
+    protected override void End()
+    {
+        if (!IsDone)
+            Abandoned?.Invoke();
+    }
+
+    private IEnumerable<Wait> Call(JsonNode? body)
+    {
+        Multiplayer.CallCount++;
+        WebRequest request = body is null ? Web.Get(address) : Web.Post(address, body.ToString(), "application/json");
+        yield return request;
+
+        if (request.Error is not null)
+            ConnectionChecker.Instance?.ShowOverlay();
+        (JsonNode? json, string? error) = request.Error is null
+            ? Classify(request.Text)
+            : (null, ErrorText(request.Error));
+        OnDone(json, error);
+    }
+
+    private (JsonNode?, string?) Classify(string answer)
+    {
+        if (answer.StartsWith(GenericError, StringComparison.Ordinal))
+            return (null, ErrorText(answer));
+        try
+        {
+            return JsonNode.Parse(answer) switch
+            {
+                JsonScalar => (null, ErrorText("The answer holds no JSON document.")),
+                var json when json["error"].Flag => (null, json["message"].Text),
+                var json => (json, null),
+            };
+        }
+        catch (FormatException unreadable)
+        {
+            return (null, ErrorText("The answer can't be read: " + unreadable.Message));
+        }
+    }
+}
