@@ -72,17 +72,17 @@ internal sealed class ExplosionPainter : IPainter
     {
         float spread = Flipbook.Thrown(time);
         if (time < 0.25f)
-            canvas.At(0, -45 - 200 * time, () => Flash(canvas, 58 + 220 * time));
+            canvas.At(0, -36 - 170 * time, () => Flash(canvas, 52 + 190 * time));
         var billows = new List<Billow>();
         foreach (int plume in new[] { -3, 3, -2, 2, -1, 1, 0 })
         {
             var (sin, cos) = MathF.SinCos(0.5f * plume);
             float length = (205 - 33 * Math.Abs(plume)) * dice.Between(0.88f, 1.05f) * spread;
-            for (float along = 1; along > 0.1f; along -= 0.2f)
+            for (float along = 1; along > 0.1f; along -= 0.15f)
             {
-                float size = (46 - 28 * along) * (1 - 0.11f * Math.Abs(plume)) * dice.Between(0.85f, 1.15f);
+                float size = (46 - 24 * along) * (1 - 0.11f * Math.Abs(plume)) * dice.Between(0.85f, 1.15f);
                 float y = MathF.Min(-length * along * cos - 16 * time, 22 - size);
-                billows.Add(new(length * along * sin + dice.Between(-9, 9) * spread, y, size, 1.2f - 0.25f * along));
+                billows.Add(new(length * along * sin + dice.Between(-13, 13) * spread, y, size, 1.2f - 0.25f * along));
             }
         }
         Fireball(canvas, billows, time, 1, 2.6f);
@@ -99,7 +99,8 @@ internal sealed class ExplosionPainter : IPainter
     private static void Fireball(SKCanvas canvas, List<Billow> billows, float time, float fuel, float ink)
     {
         using var veil = Fill(SKColors.White.Faded(Math.Clamp((1.08f - time) / 0.36f, 0, 1)));
-        canvas.SaveLayer(veil);
+        // The billows fade as one, or their overlaps would show; a layer is costly, so only then.
+        _ = veil.Color.Alpha < 255 ? canvas.SaveLayer(veil) : canvas.Save();
         var smoke = Soot.Mix(Ash, time * time * fuel);
         foreach (var billow in billows)
             if (billow.RadiusAt(time) > 0)

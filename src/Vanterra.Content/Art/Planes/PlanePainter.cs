@@ -37,14 +37,17 @@ internal sealed class PlanePainter : IPainter
     /// <summary>Every type gets the same box and stands on its lower edge; only the large ones shrink to fit.</summary>
     private static Picture Parked(Airframe frame, SKRect box, SKSize size, float largest, float ink)
     {
-        float scale = MathF.Min(largest, MathF.Min(size.Width / box.Width, size.Height / box.Height));
+        float scale = MathF.Min(
+            largest,
+            MathF.Min((size.Width - 2 * ink) / box.Width, (size.Height - ink) / box.Height)
+        );
         return new(
             size.Width,
             size.Height,
             canvas =>
                 canvas.At(
                     size.Width / 2 - box.MidX * scale,
-                    size.Height - box.Bottom * scale,
+                    size.Height - ink / 2 - box.Bottom * scale,
                     () => Paint(frame, new(canvas, Showroom, ink / scale, parked: true)),
                     scale
                 )
@@ -73,6 +76,6 @@ internal sealed class PlanePainter : IPainter
             float along = radius * pose.Shear + 2;
             box = SKRect.Union(box, new(at.X - along, at.Y - radius, at.X + along, at.Y + radius));
         }
-        return SKRect.Inflate(box, FlightInk + 2, FlightInk + 1);
+        return SKRect.Inflate(box, FlightInk + 1, FlightInk + 1);
     }
 }

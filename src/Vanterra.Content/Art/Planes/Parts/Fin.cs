@@ -41,7 +41,7 @@ internal sealed record Fin(Vector3 At, string Shape, float Scale, Livery Livery)
         brush.Canvas.ClipPath(plate, antialias: true);
         brush.Shape("M1-30H-20V20H1Z", place, Livery.Trim);
         if (Livery.Badge is not null)
-            brush.Shape("M1-18L-20-13V-8L1-13Z", place, Paints.Cream);
+            brush.Shape("M-11-18H-6.5L-1.5-12.5-6.5-7H-11L-6-12.5Z", place, Paints.Cream);
         brush.Shape("M30-4L-20-2V20H30ZM.6-30H1.4V-3H.6Z", place, Livery.Shade);
         brush.Canvas.Restore();
     }

@@ -56,8 +56,10 @@ internal sealed record Wing(float X, float Y, float Chord, float Span, WingCut C
     private void PaintMarkings(Brush brush, int side)
     {
         var pose = brush.Pose;
+        // At the size of a flying plane every second rib is enough, and more would only grey the wing.
+        float ribPitch = brush.Parked ? RibPitch : 2 * RibPitch;
         float tip = Span * (IsMain ? 0.84f : 0.7f);
-        for (float z = Root + RibPitch / 2; z < tip && (IsMain || brush.Parked); z += RibPitch)
+        for (float z = Root + RibPitch / 2; z < tip && (IsMain || brush.Parked); z += ribPitch)
             brush.Line(Point(pose, side * z, 0.05f), Point(pose, side * z, 0.95f), Paints.Ink.Faded(0.17f), 0.7f);
         if (Livery.Badge is not { } badge)
             return;
