@@ -1,0 +1,15 @@
+namespace Vanterra.Server.Api;
+
+/// <summary>An HTTP request, as far as the server cares, whichever way it came in.</summary>
+internal sealed record Request(
+    string Method,
+    string Path,
+    string Query,
+    string? Cookies,
+    bool Secure,
+    ReadOnlyMemory<byte> Body
+)
+{
+    /// <summary>Several times the log of the largest battle.</summary>
+    public const int LargestBody = 128 * 1024;
+}

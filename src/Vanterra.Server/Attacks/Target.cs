@@ -1,0 +1,37 @@
+using Vanterra.Server.Players;
+
+namespace Vanterra.Server.Attacks;
+
+/// <summary>A defender as offered to an attacker. The battle and its replay both run on this copy.</summary>
+public sealed record Target(
+    int Id,
+    string Name,
+    int Avatar,
+    int Xp,
+    int BattlePoints,
+    int Gold,
+    int Oil,
+    Camp Camp,
+    DateTime Offered
+)
+{
+    private const float StakeShare = 0.3f;
+
+    public static Target Of(Player player, DateTime now) =>
+        new(
+            player.Id,
+            player.Name,
+            player.Career.Avatar,
+            player.Xp,
+            player.BattlePoints,
+            player.Gold,
+            player.Oil,
+            player.Camp,
+            now
+        );
+
+    // In single precision, as on the attack screen: both sides must cut to the same whole number.
+    public int GoldAtStake() => (int)(Gold * StakeShare);
+
+    public int OilAtStake() => (int)(Oil * StakeShare);
+}

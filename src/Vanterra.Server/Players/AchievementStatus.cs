@@ -1,0 +1,8 @@
+namespace Vanterra.Server.Players;
+
+public enum AchievementStatus
+{
+    Locked,
+    Unlocked,
+    Claimed,
+}

@@ -1,0 +1,3 @@
+namespace Vanterra.Server.Tables;
+
+public sealed record AchievementReward(string Id, int Diamonds);

@@ -1,0 +1,8 @@
+namespace Vanterra.Server.Tables;
+
+public enum Currency
+{
+    Gold,
+    Oil,
+    Diamonds,
+}
