@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Vanterra.Content.Art;
 using Vanterra.Content.Art.Planes;
+using Vanterra.Game.Combat.Planes;
 
 namespace Vanterra.Game.Tests.Content.Art;
 
@@ -8,14 +9,15 @@ public class CombatArtTests
 {
     private const int Margin = 12;
 
-    public static TheoryData<string> Types => [.. PlaneModel.ByType.Keys];
+    public static TheoryData<string> Types => [.. Enum.GetNames<PlaneType>()];
 
     [Theory]
     [MemberData(nameof(Types))]
-    public void APlaneFitsItsBoxInEveryPicture(string type)
+    public void EveryPlaneTypeHasAModelThatFitsAllItsPictures(string type)
     {
         string[] names = [.. Enumerable.Range(1, 10).Select(k => $"{type}/{type}{k}"), $"Hangar-{type}x", $"{type}256"];
         Assert.All(names, AssertFits);
+        Assert.InRange(PlaneModel.ByType[type].Length, 1, 4.2f);
     }
 
     [Theory]
