@@ -1,0 +1,81 @@
+using SkiaSharp;
+using static Vanterra.Content.Art.Camp.Sketch;
+using static Vanterra.Content.Art.Paints;
+
+namespace Vanterra.Content.Art.Camp.Buildings;
+
+/// <summary>The moving parts that several levels or types share.</summary>
+internal sealed class FittingPainter : IPainter
+{
+    public static readonly string[] Flag = Frames("Flag");
+    public static readonly string[] Windsock = Frames("Windsock");
+    public static readonly string[] Pulley = ["Camp/Pulley"];
+    public static readonly string[] Cog = ["Camp/Cog"];
+
+    public IEnumerable<(string Name, Picture Picture)> Pictures() =>
+        [
+            .. Flag.Select((name, frame) => (name, Around(-2, -22, 32, 6, c => PaintFlag(c, frame)))),
+            .. Windsock.Select((name, frame) => (name, Around(-2, -18, 30, 4, c => PaintWindsock(c, frame)))),
+            (Pulley[0], Around(-17, -17, 17, 17, c => c.Wheel(0, 0, 14, Red))),
+            (Cog[0], Around(-17, -17, 17, 17, PaintCog)),
+        ];
+
+    /// <summary>A barrel along the x axis from its trunnion.</summary>
+    public static Picture Barrel(float length, float bore, int grade) =>
+        Around(
+            -16,
+            -bore - 2,
+            length + 3,
+            bore + 2,
+            c =>
+            {
+                var metal =
+                    grade < 3 ? Iron
+                    : grade < 7 ? Steel
+                    : Navy.Light(0.15f);
+                var band = grade < 4 ? metal.Dark() : Brass;
+                c.Solid($"M-4 {-bore / 2}L{length} {-bore * 0.4f}v{bore * 0.8f}L-4 {bore / 2}Z", metal, ink: 2.2f);
+                c.Box(-13, -bore * 0.66f, 13 + length * 0.45f, bore * 1.32f, metal, 4, 2.2f);
+                c.Line($"M-8 {bore * 0.3f}H{length * 0.38f}", metal.Light(0.4f), 2);
+                c.Box(length * 0.45f - 3, -bore * 0.7f, 4, bore * 1.4f, band, 1, Fine);
+                c.Box(length - 4 - grade, -bore * 0.62f, 4 + grade, bore * 1.24f, band, 2, 2);
+            }
+        );
+
+    private static string[] Frames(string name) => [.. Enumerable.Range(1, 4).Select(frame => $"Camp/{name}-{frame}")];
+
+    private static float Ripple(float x, int frame) => MathF.Sin(x / 5 - frame * MathF.PI / 2) * x / 11;
+
+    private static string Cloth(int from, int to, int frame, Func<float, float> top, Func<float, float> bottom)
+    {
+        var columns = Enumerable.Range(from, to - from + 1).ToList();
+        var upper = columns.Select(x => $"{x} {top(x) + Ripple(x, frame):F2}");
+        var lower = columns.Select(x => $"{x} {bottom(x) + Ripple(x, frame):F2}").Reverse();
+        return $"M{string.Join('L', upper.Concat(lower))}Z";
+    }
+
+    private static void PaintFlag(SKCanvas c, int frame)
+    {
+        string cloth = Cloth(1, 29, frame, x => -x * 0.2f, x => x * 0.24f - 16);
+        c.Shape(cloth, Red);
+        c.Shape(Cloth(1, 8, frame, x => -x * 0.2f, x => x * 0.24f - 16), Gold);
+        c.Line(cloth, Ink, Fine);
+    }
+
+    private static void PaintWindsock(SKCanvas c, int frame)
+    {
+        string Stretch(int from, int to) => Cloth(from, to, frame, x => -x * 0.26f, x => -12 - x * 0.02f);
+        c.Shape(Stretch(1, 26), Red);
+        c.Shape(Stretch(6, 11) + Stretch(16, 21), Cream);
+        c.Line(Stretch(1, 26), Ink, Fine);
+    }
+
+    private static void PaintCog(SKCanvas c)
+    {
+        for (int tooth = 0; tooth < 8; tooth++)
+            c.At(0, 0, () => c.Shape(Taper(0, 8, 7, 4.5f, 6), Brass, Fine), degrees: tooth * 45);
+        c.Disc(0, 0, 10, Brass);
+        c.Line(Round(0, 0, 7, 7), Brass.Dark(), 1.5f);
+        c.Disc(0, 0, 3.5f, Iron, Fine);
+    }
+}

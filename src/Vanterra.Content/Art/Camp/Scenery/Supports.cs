@@ -1,0 +1,109 @@
+using SkiaSharp;
+using static Vanterra.Content.Art.Camp.Sketch;
+using static Vanterra.Content.Art.Paints;
+
+namespace Vanterra.Content.Art.Camp.Scenery;
+
+/// <summary>What holds up the platforms that no crag carries. All of it is hazy, so that it stays behind the buildings.</summary>
+internal static class Supports
+{
+    private static readonly SKColor Timber = Rgb(0xa38a66);
+    private static readonly SKColor Girder = Rgb(0x7d96a3);
+    private static readonly SKColor Ashlar = Rgb(0xcbbfa6);
+
+    public static IEnumerable<Drawing> Drawings =>
+        [
+            Viaduct("LowViaduct", 584, 952, 176, 3),
+            Viaduct("HighViaduct", 2312, 2776, 304, 4),
+            Trestle("WestPylon", 490, 0, 556, Girder),
+            Trestle("EastPylon", 839, 384, 556, Girder),
+            Trestle("WestTrestle", 900, 192, 366, Timber),
+            Trestle("EastTrestle", 1180, 0, 366, Timber),
+            new("Airship", 1790, 990, 2500, 1200, Airship) { Depth = 1.5f },
+            Cables("ForeCables", 1850, 1950),
+            Cables("AftCables", 2406, 2300),
+        ];
+
+    private static Drawing Viaduct(string name, float left, float right, float top, int arches) =>
+        new(name, left - 6, -4, right + 6, top, c => Arcade(c, left, right, top, arches))
+        {
+            Depth = 1.4f,
+            Detail = 0.85f,
+        };
+
+    private static void Arcade(SKCanvas c, float left, float right, float top, int arches)
+    {
+        const float pier = 26;
+        float span = (right - left - pier) / arches - pier;
+        float spring = top - 20 - span / 2;
+        string vault = $"V{spring}a{span / 2} {span / 2} 0 0 1 {-span} 0V-4h{-pier}";
+        string outline = $"M{left} -4V{top}H{right}V-4h{-pier}{string.Concat(Enumerable.Repeat(vault, arches))}Z";
+        new Masonry(Ashlar, 15, 26).Build(c, outline, ink: 0);
+        c.Wash(outline, 0, top, Rgb(0xa9c3a0).Faded(0.6f), Ashlar.Faded(0.3f));
+        for (int i = 0; i <= arches; i++)
+        {
+            float x = left + pier / 2 + i * (span + pier);
+            c.Shape(Block(x, spring - 8, pier + 8, 8), Ashlar.Light(0.3f));
+            c.Shape(Block(x, -4, pier + 8, 20), Ashlar.Dark(0.1f));
+            if (i < arches)
+                c.Line(
+                    $"M{x + pier / 2 - 4} {spring + 3}a{span / 2 + 4} {span / 2 + 2} 0 0 0 {span + 8} 0",
+                    Ashlar.Light(0.3f),
+                    7
+                );
+            for (int leaf = 0; leaf < 3 + i * 5 % 4; leaf++)
+                c.Disc(x + (leaf % 2 * 2 - 1) * (7 - leaf), top - 14 - leaf * 9, 11 - leaf * 1.3f, Rgb(0x8db572));
+        }
+    }
+
+    private static Drawing Trestle(string name, float x, float foot, float top, SKColor color)
+    {
+        float height = top - foot;
+        float spread = 42 + height / 12;
+        void Paint(SKCanvas c)
+        {
+            c.Line(Lattice(x, foot, spread, 40, height, (int)(height / 52)), color.Light(0.12f), 3.6f);
+            c.Line(Legs(x, foot, spread, 40, height), color, 7);
+            c.Shape(
+                Block(x - spread / 2, foot - 4, 20, 15) + Block(x + spread / 2, foot - 4, 20, 15),
+                Ashlar.Dark(0.08f)
+            );
+        }
+        return new(name, x - spread / 2 - 12, foot - 4, x + spread / 2 + 12, top + 4, Paint) { Depth = 1.2f };
+    }
+
+    private static Drawing Cables(string name, float deck, float hull)
+    {
+        void Paint(SKCanvas c) =>
+            c.Line($"M{deck} 764L{hull - 16} 1056M{deck} 764L{hull + 16} 1050", Girder.Dark(0.15f), 2.6f);
+        return new(name, Math.Min(deck, hull) - 20, 760, Math.Max(deck, hull) + 20, 1060, Paint) { Depth = 1.6f };
+    }
+
+    private static void Airship(SKCanvas c)
+    {
+        const string hull =
+            "M1796 1106C1800 1170 1940 1190 2080 1190S2380 1160 2470 1106C2380 1052 2220 1022 2080 1022S1800 1042 1796 1106Z";
+        var trim = Red.Mix(Rgb(0xa6d6dc), 0.25f);
+        c.Shape("M2340 1140L2420 1192H2484L2462 1106 2484 1020H2420L2340 1072Z", trim);
+        c.Box(2030, 996, 130, 34, Timber, 14);
+        for (int port = 0; port < 5; port++)
+            c.Disc(2055 + port * 20, 1010, 5, Lamplight);
+        c.Shape(hull, Paper);
+        c.Within(
+            hull,
+            () =>
+            {
+                c.Shape("M1790 1020H1866Q1836 1106 1866 1192H1790ZM2250 1020q22 86 0 172h30q22-86 0-172Z", trim);
+                for (int rib = 0; rib < 7; rib++)
+                    c.Line($"M{1930 + rib * 70} 1020q{rib * 9 - 24} 86 0 172", Sand.Faded(0.7f), 2);
+                c.Line("M1796 1106Q2050 1180 2470 1106M1796 1106H2470", Sand.Faded(0.7f), 2);
+                c.Shape("M1790 1106Q2040 1020 2476 1106V1010H1790Z", Navy.Faded(0.16f));
+                c.Line("M1890 1156Q2020 1184 2180 1172", SKColors.White.Faded(0.6f), 7);
+            }
+        );
+        c.Shape("M2370 1110H2490L2480 1100H2390Z", trim.Dark(0.12f));
+        c.Disc(2060, 1108, 34, Brass.Light(0.2f));
+        c.Disc(2060, 1108, 25, Cream);
+        c.Disc(2060, 1108, 14, Teal.Light(0.2f));
+    }
+}

@@ -1,0 +1,63 @@
+using SkiaSharp;
+using Vanterra.Content.Art.Maps;
+using static Vanterra.Content.Art.Camp.Sketch;
+using static Vanterra.Content.Art.Paints;
+
+namespace Vanterra.Content.Art.Camp;
+
+/// <summary>The builders' fence and the ruins, for every footprint width, with the pivot in the middle of their foot.</summary>
+internal sealed class SitePainter : IPainter
+{
+    public IEnumerable<(string Name, Picture Picture)> Pictures() =>
+        Enumerable.Range(3, 11).SelectMany(columns => Sites(columns, columns * Cell / 2f));
+
+    private static (string, Picture)[] Sites(int columns, float half) =>
+        [
+            ($"Camp/Fence-{columns}", Around(-half - 6, -3, half + 6, 58, c => Fence(c, half))),
+            ($"Camp/Ruins-{columns}", Around(-half - 6, -3, half + 6, 66, c => Ruins(c, half))),
+        ];
+
+    private static void Fence(SKCanvas c, float half)
+    {
+        var random = new Random((int)half);
+        for (float x = 10 - half; x < half - 6; x += 10.6f)
+        {
+            string board = $"M{x - 4.5f} 0v{random.Between(25, 30)}l4.5 4 4.5-4V0Z";
+            c.Solid(board, Pine.Light(random.Between(0, 0.3f)), ink: Fine);
+        }
+        c.Stripes(0, 12, half * 2 - 6, 8, Gold, Gloom);
+        foreach (float x in new[] { 3 - half, half - 3 })
+        {
+            c.Solid(Block(x, 0, 7, 40), Wood, ink: 2);
+            c.Lantern(x, 41);
+        }
+    }
+
+    private static void Ruins(SKCanvas c, float half)
+    {
+        var random = new Random((int)half);
+        var soot = Granite.Dark(0.4f);
+        for (float x = 22 - half; x < half - 12; x += 44)
+        {
+            string beam = $"M-4 0V{random.Between(30, 50)}l3-6 2 9 3-8V0Z";
+            c.At(x, 6, () => c.Solid(beam, Wood.Dark(0.45f), ink: 2), degrees: random.Between(-8, 34) * Math.Sign(x));
+        }
+        var walls = Masonry.Brick with { Color = Masonry.Brick.Color.Dark(0.38f) };
+        c.At(4 - half, 0, () => walls.Build(c, "M0 0V54H9V46H18V33H27V24H36V0Z"));
+        c.At(half - 4, 0, () => walls.Build(c, "M0 0V36H10V28H17V18H28V0Z"), mirror: true);
+        var crest = Enumerable.Range(1, (int)half / 6 - 1).Select(i => $"L{i * 12 - half} {random.Between(11, 24)}");
+        c.Solid($"M{-half} 0{string.Concat(crest)}L{half} 0Z", soot);
+        for (float x = 12 - half; x < half - 8; x += 13)
+        {
+            var color = random.Next(3) == 0 ? walls.Color : Granite.Dark(random.Between(0, 0.3f));
+            c.At(
+                x,
+                random.Between(6, 13),
+                () => c.Box(-5, -3, 10, 6, color, 1, 1.5f),
+                degrees: random.Between(-40, 40)
+            );
+            if (random.Next(3) == 0)
+                c.Disc(x + 6, random.Between(4, 12), 1.8f, Rgb(0xff9a3c));
+        }
+    }
+}
