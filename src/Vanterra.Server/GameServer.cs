@@ -1,3 +1,4 @@
+using Vanterra.Relay.Rooms;
 using Vanterra.Server.Api;
 using Vanterra.Server.Hosting;
 using Vanterra.Server.Players;
@@ -28,13 +29,20 @@ public sealed class GameServer : IDisposable
         signIn = new SignIn(database.SigningKey);
         api = new GameApi(database, signIn, settings);
         achievements = new AchievementService(database);
+        Relay = new RelayHub(settings.Time, DuelRules.SharedTemplates.IsMatch);
     }
+
+    /// <summary>Where duellists meet.</summary>
+    public RelayHub Relay { get; }
 
     /// <summary>The time as the rules see it.</summary>
     public DateTime Now => settings.Time.WholeSecond();
 
     /// <summary>The player whom a request's Cookie header proves, if any.</summary>
     public int? Authenticate(string? cookieHeader) => signIn.PlayerOf(cookieHeader);
+
+    /// <summary>The Set-Cookie header that signing in would give a player. For tools and tests.</summary>
+    public string CookieFor(int player) => signIn.CookieFor(player, secure: false);
 
     /// <summary>
     /// One client's way in with no socket, for any host name, with its own cookies. Unless another thread is in the

@@ -1,3 +1,5 @@
+using Vanterra.Relay.Client;
+
 namespace Vanterra.Server.Hosting;
 
 /// <summary>A <see cref="GameServer"/> on a port, from its start until it is disposed.</summary>
@@ -61,6 +63,13 @@ public sealed class ServerHost : IAsyncDisposable, IDisposable
             builder.WebHost.UseKestrelHttpsConfiguration().ConfigureKestrel(kestrel => kestrel.Configure(web));
 
         WebApplication app = builder.Build();
+        app.Map(
+            "/" + WebSocketConnection.Path,
+            relay =>
+                relay
+                    .UseWebSockets()
+                    .Run(context => RelayEndpoint.ServeAsync(game, context, app.Lifetime.ApplicationStopping))
+        );
         app.Run(context => HttpBridge.ServeAsync(game, context));
         return app;
     }
