@@ -11,6 +11,8 @@ public sealed class Achievements : Component
         remove => Current.Unlocked -= value;
     }
 
+    public static IEnumerable<Achievement> allAchievements => Current.Table.Values;
+
     public static Achievement UPGRADEMAXPLANE => Current.Table[nameof(UPGRADEMAXPLANE)];
     public static Achievement DESTROY30BALLOONS => Current.Table[nameof(DESTROY30BALLOONS)];
     public static Achievement BRINGDOWN50 => Current.Table[nameof(BRINGDOWN50)];

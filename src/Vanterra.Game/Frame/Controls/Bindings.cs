@@ -1,0 +1,27 @@
+using static Vanterra.Engine.Controls.Key;
+
+namespace Vanterra.Game.Frame.Controls;
+
+/// <summary>Which keys and controller buttons do what.</summary>
+internal static class Bindings
+{
+    public static ActionMap Desktop()
+    {
+        Key[] left = [Left, A, PadLeft];
+        Key[] right = [Right, D, PadRight];
+        Key[] down = [Down, S, PadDown];
+        Key[] up = [Up, W, PadUp];
+        return new ActionMap()
+            .WithButton("Fire", Space, PadSouth, PadRightTrigger)
+            .WithButton("Bomb", B, MouseRight, PadWest, PadLeftTrigger)
+            .WithButton("Back", Escape, PadEast)
+            .WithButton("Menu", Escape, P, PadStart)
+            .WithButton("Select Menu", Enter, PadSouth)
+            .WithAxis("Nav Horizontal", left, right, Vector2.UnitX)
+            .WithAxis("Nav Vertical", down, up, Vector2.UnitY)
+            .WithAxis("Move Horizontal", left, right, Vector2.UnitX)
+            .WithAxis("Move Vertical", down, up, Vector2.UnitY)
+            // Positive steers up, which is anticlockwise: the left-hand key.
+            .WithAxis("Kb Horizontal", [E, PadRightShoulder], [Q, PadLeftShoulder]);
+    }
+}
