@@ -1,3 +1,4 @@
+using Vanterra.Game.Combat.Items;
 using Vanterra.Game.Combat.Planes;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Json;

@@ -1,3 +1,5 @@
+using Vanterra.Game.Combat.Items;
+using Vanterra.Game.Combat.Weapons;
 using Vanterra.Game.Progression;
 using Vanterra.Game.ServerClient;
 using Vanterra.Game.Users;

@@ -1,4 +1,4 @@
-namespace Vanterra.Game.Combat.Planes;
+namespace Vanterra.Game.Combat.Weapons;
 
 public partial class Bullet
 {

@@ -1,4 +1,4 @@
-namespace Vanterra.Game.Combat.Planes;
+namespace Vanterra.Game.Combat.Items;
 
 public partial class Item
 {
