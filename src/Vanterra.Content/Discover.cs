@@ -1,10 +1,10 @@
 namespace Vanterra.Content;
 
 /// <summary>Finds the content classes of one kind, so that adding a screen or a painter touches no central list.</summary>
-internal static class Discover
+public static class Discover
 {
     public static IEnumerable<T> All<T>() =>
-        typeof(Discover)
+        typeof(T)
             .Assembly.GetTypes()
             .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)))
             .OrderBy(type => type.FullName, StringComparer.Ordinal)

@@ -9,8 +9,10 @@ public sealed class HttpTransport(HttpMessageHandler handler) : IWebTransport
 {
     private const int MaxAnswerBytes = 16 << 20;
 
-    private readonly CookieContainer cookies = new();
+
     private readonly HttpClient client = new(handler) { MaxResponseContentBufferSize = MaxAnswerBytes };
+
+    public CookieContainer Cookies { get; } = new();
 
     public async Task<WebAnswer> Send(WebRequest request, CancellationToken cancel)
     {
@@ -18,13 +20,13 @@ public sealed class HttpTransport(HttpMessageHandler handler) : IWebTransport
         using var message = new HttpRequestMessage(request.Body is null ? HttpMethod.Get : HttpMethod.Post, address);
         if (request.Body is not null)
             message.Content = new StringContent(request.Body, MediaTypeHeaderValue.Parse(request.ContentType!));
-        if (cookies.GetCookieHeader(address) is { Length: > 0 } header)
+        if (Cookies.GetCookieHeader(address) is { Length: > 0 } header)
             message.Headers.Add("Cookie", header);
 
         using var answer = await client.SendAsync(message, cancel).ConfigureAwait(false);
         if (answer.Headers.TryGetValues("Set-Cookie", out var given))
             foreach (string cookie in given)
-                cookies.SetCookies(address, cookie);
+                Cookies.SetCookies(address, cookie);
         return new((int)answer.StatusCode, await answer.Content.ReadAsStringAsync(cancel).ConfigureAwait(false));
     }
 }

@@ -1,0 +1,6 @@
+namespace Vanterra.Desktop;
+
+public sealed class GameLoop
+{
+    public const string FirstScene = "EntryScene";
+}

@@ -1,0 +1,25 @@
+using Vanterra.Playtest.Rig;
+
+namespace Vanterra.Playtest;
+
+public sealed record TesterOptions
+{
+    /// <summary>The name of the <see cref="Players.IPlayer"/> that <see cref="Tester.Start"/> begins as.</summary>
+    public string As { get; init; } = "new";
+    public int Seed { get; init; } = 1;
+    public Vector2 Size { get; init; } = new(1280, 720);
+
+    /// <summary>The system's language.</summary>
+    public string Language { get; init; } = "English";
+    public string Model { get; init; } = "Desktop";
+    public bool HasTouch { get; init; }
+
+    /// <summary>What <see cref="Device.Setting"/> answers.</summary>
+    public Dictionary<string, string> Settings { get; init; } = [];
+
+    /// <summary>Registers further services, or stand-ins for the usual ones, before each run.</summary>
+    public Action<Platform>? Services { get; init; }
+
+    /// <summary>The clock and server of another tester, to meet it. Without one the tester has its own.</summary>
+    public TestBed? Bed { get; init; }
+}
