@@ -49,7 +49,8 @@ public sealed partial class Tester : IDisposable
     public static Tester Bare(TesterOptions? options = null) => Start((options ?? new()) with { As = "bare" });
 
     /// <summary>A second player on this one's server and clock. Stepping either steps both.</summary>
-    public Tester Join(string player = "new") => Start(Options with { As = player, Seed = Options.Seed + 1, Bed = Bed });
+    public Tester Join(string player = "new") =>
+        Start(Options with { As = player, Seed = Options.Seed + 1, Bed = Bed });
 
     /// <summary>Jumps to a scene without the screens that lead there.</summary>
     public Tester Load(string scene)
@@ -64,7 +65,7 @@ public sealed partial class Tester : IDisposable
     {
         if (!crash)
             Run.Quit(TimeSpan.FromSeconds(Network.Lag > 0 ? 0 : 10));
-        Network.Reconnect();
+        Network.HangUp();
         (Run, lastAction) = (NewRun(), long.MinValue);
         return Load(scene);
     }
@@ -117,6 +118,7 @@ public sealed partial class Tester : IDisposable
 
     public void Dispose()
     {
+        Network.HangUp();
         Bed.Dismiss(this);
         Log.ThrowFaults();
     }
@@ -133,6 +135,7 @@ public sealed partial class Tester : IDisposable
             Clock = Bed.Clock,
             Settings = Options.Settings.GetValueOrDefault,
         };
+        platform.Add<IRelayDialer>(Network);
         Options.Services?.Invoke(platform);
         var run = new Run(platform, Options.Seed);
         run.Resize(Options.Size);

@@ -41,7 +41,15 @@ internal static unsafe class PixelBlocks
 
     /// <summary>Filters a texture along a line, given in pixels from the corner of its border.</summary>
     [MethodImpl(Hot)]
-    public static void Sample(uint* target, int count, uint* texels, TextureSize size, Vector2 first, Vector2 step, in Tint tint)
+    public static void Sample(
+        uint* target,
+        int count,
+        uint* texels,
+        TextureSize size,
+        Vector2 first,
+        Vector2 step,
+        in Tint tint
+    )
     {
         int stride = size.Width + 2;
         var (lastU, lastV) = (Vector256.Create(size.Width * 256 + 255), Vector256.Create(size.Height * 256 + 255));
@@ -69,7 +77,16 @@ internal static unsafe class PixelBlocks
     private static Block Gather(uint* texels, Vector256<int> at) =>
         Avx2.IsSupported
             ? Avx2.GatherVector256(texels, at, sizeof(uint))
-            : Vector256.Create(texels[at[0]], texels[at[1]], texels[at[2]], texels[at[3]], texels[at[4]], texels[at[5]], texels[at[6]], texels[at[7]]);
+            : Vector256.Create(
+                texels[at[0]],
+                texels[at[1]],
+                texels[at[2]],
+                texels[at[3]],
+                texels[at[4]],
+                texels[at[5]],
+                texels[at[6]],
+                texels[at[7]]
+            );
 
     [MethodImpl(Inline)]
     private static void Blend(uint* target, Block source, int remaining)
@@ -89,7 +106,10 @@ internal static unsafe class PixelBlocks
 
     [MethodImpl(Inline)]
     private static Block Lerp(Block from, Block to, Channels share) =>
-        Join(BlueRed(from) * (Whole - share) + BlueRed(to) * share, GreenAlpha(from) * (Whole - share) + GreenAlpha(to) * share);
+        Join(
+            BlueRed(from) * (Whole - share) + BlueRed(to) * share,
+            GreenAlpha(from) * (Whole - share) + GreenAlpha(to) * share
+        );
 
     [MethodImpl(Inline)]
     private static Channels Twice(Block weight) => (weight | weight << 16).AsUInt16();
@@ -120,6 +140,8 @@ internal static unsafe class PixelBlocks
         }
 
         private static Channels Pair(float low, float high, float alpha) =>
-            Vector256.Create(Scaled(Maths.Clamp01(low) * alpha, 256) | Scaled(Maths.Clamp01(high) * alpha, 256) << 16).AsUInt16();
+            Vector256
+                .Create(Scaled(Maths.Clamp01(low) * alpha, 256) | Scaled(Maths.Clamp01(high) * alpha, 256) << 16)
+                .AsUInt16();
     }
 }

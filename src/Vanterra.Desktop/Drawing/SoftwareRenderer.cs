@@ -69,7 +69,10 @@ public sealed unsafe class SoftwareRenderer
         var tint = new PixelBlocks.Tint(patch.Color, texture?.Opaque == true);
         var step = new Vector2(toSquare.M11, toSquare.M12) * source.Size;
         bool snapped = patch == patch.Snapped();
-        fixed (uint* target = Pixels, texels = texture?.Pixels)
+        fixed (
+            uint* target = Pixels,
+                texels = texture?.Pixels
+        )
             for (int y = top; y < bottom; y++)
             {
                 var start = Vector2.Transform(new Vector2(Patch.Probe, y + Patch.Probe), toSquare);

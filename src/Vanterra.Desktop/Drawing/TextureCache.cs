@@ -77,7 +77,8 @@ public sealed class TextureCache(Action<Exception> fault)
             : new(new Vector2(matrix.M11, matrix.M12).Length() / (quad.To - quad.From), height);
     }
 
-    private Entry EntryOf(Sprite sprite) => entries.TryGetValue(sprite, out var entry) ? entry : entries[sprite] = new();
+    private Entry EntryOf(Sprite sprite) =>
+        entries.TryGetValue(sprite, out var entry) ? entry : entries[sprite] = new();
 
     private void Request(in Quad quad, Picture picture)
     {

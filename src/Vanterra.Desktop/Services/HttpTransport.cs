@@ -9,7 +9,6 @@ public sealed class HttpTransport(HttpMessageHandler handler) : IWebTransport
 {
     private const int MaxAnswerBytes = 16 << 20;
 
-
     private readonly HttpClient client = new(handler) { MaxResponseContentBufferSize = MaxAnswerBytes };
 
     public CookieContainer Cookies { get; } = new();

@@ -5,7 +5,14 @@ public static class Sight
 {
     private const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
 
-    private static readonly Vector2[] Spots = [new(0.5f), new(0.5f, 0.8f), new(0.5f, 0.2f), new(0.2f, 0.5f), new(0.8f, 0.5f)];
+    private static readonly Vector2[] Spots =
+    [
+        new(0.5f),
+        new(0.5f, 0.8f),
+        new(0.5f, 0.2f),
+        new(0.2f, 0.5f),
+        new(0.8f, 0.5f),
+    ];
 
     /// <summary>The texts on the screen, from the top down.</summary>
     public static IEnumerable<TextMesh> Texts() =>
@@ -28,7 +35,9 @@ public static class Sight
     public static string Describe()
     {
         var texts = Texts().Select(mesh => $"\"{Plain(mesh)}\"");
-        var targets = Clickables().CountBy(target => target.Name).Select(named => named.Value > 1 ? $"{named.Key} x{named.Value}" : named.Key);
+        var targets = Clickables()
+            .CountBy(target => target.Name)
+            .Select(named => named.Value > 1 ? $"{named.Key} x{named.Value}" : named.Key);
         return $"scene: {Stage.Name}\ntexts: {string.Join(", ", texts)}\nclickable: {string.Join(", ", targets)}";
     }
 
@@ -70,7 +79,8 @@ public static class Sight
             .Where(part => part.ActiveInScene && (part.Name == nameOrText || HasPath(part, nameOrText)));
         var labelled = Texts().Where(mesh => Plain(mesh).Equals(nameOrText, AnyCase) || mesh.Key == nameOrText);
         var exact = named.Concat(labelled.Select(mesh => mesh.Object)).ToList();
-        var found = exact.Count > 0 ? exact : Texts().Where(mesh => Contains(mesh, nameOrText)).Select(mesh => mesh.Object);
+        var found =
+            exact.Count > 0 ? exact : Texts().Where(mesh => Contains(mesh, nameOrText)).Select(mesh => mesh.Object);
         // A button comes before a title with the same words, which at most lies on a panel.
         return found.OrderBy(part => Area(part).Own?.Bounds.Size.Length() ?? float.MaxValue);
     }
@@ -78,13 +88,16 @@ public static class Sight
     private static bool HasPath(SceneObject part, string path) =>
         path.Contains('/') && $"/{part}".EndsWith("/" + path, StringComparison.Ordinal);
 
-    private static string Plain(TextMesh mesh) => mesh.Text[..Math.Min(mesh.Shown, mesh.Text.Length)].Replace('\n', ' ');
+    private static string Plain(TextMesh mesh) =>
+        mesh.Text[..Math.Min(mesh.Shown, mesh.Text.Length)].Replace('\n', ' ');
 
     private static (Collider? Own, Rect Area) Area(SceneObject target)
     {
         var own = target.AllBelow<Collider>().Find(Catches);
         for (var above = target.Parent; own is null && above is not null; above = above.Parent)
-            own = above.Components.OfType<Collider>().FirstOrDefault(outer => Catches(outer) && outer.Contains(target.Place));
+            own = above
+                .Components.OfType<Collider>()
+                .FirstOrDefault(outer => Catches(outer) && outer.Contains(target.Place));
         bool carried = own is not null && !target.Tree().Contains(own.Object);
         var area = own is null || carried ? target.GetBelow<Renderer>()?.Bounds : own.Bounds;
         return (own, area ?? new(target.Place, target.Place));

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Vanterra.Server;
 
 namespace Vanterra.Playtest.Rig;
 
@@ -8,11 +9,15 @@ public sealed class TestBed
     private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / Time.StepsPerSecond);
 
     private readonly List<Tester> testers = [];
+    private readonly List<Exception> serverFaults = [];
+    private GameServer? server;
     private int admitted;
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 6, 1, 12, 0, 0, TimeSpan.Zero));
 
-    internal HttpMessageHandler Connect() => new SocketsHttpHandler { UseCookies = false };
+    /// <summary>The real server, in memory, started when it is first needed.</summary>
+    public GameServer Server =>
+        server ??= new(ServerSettings.Embedded(null, Clock) with { OnFault = serverFaults.Add });
 
     internal int Admit(Tester tester)
     {
@@ -20,7 +25,11 @@ public sealed class TestBed
         return ++admitted;
     }
 
-    internal void Dismiss(Tester tester) => testers.Remove(tester);
+    internal void Dismiss(Tester tester)
+    {
+        if (testers.Remove(tester) && testers.Count == 0)
+            server?.Dispose();
+    }
 
     internal void Step()
     {
@@ -28,6 +37,8 @@ public sealed class TestBed
         foreach (var tester in testers)
         {
             tester.Run.Step();
+            tester.Log.Faults.AddRange(serverFaults);
+            serverFaults.Clear();
             tester.Log.ThrowFaults();
         }
     }

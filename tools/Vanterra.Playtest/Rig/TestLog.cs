@@ -17,6 +17,6 @@ public sealed class TestLog : ILog
             return;
         string all = string.Join("\n", Faults.Select(fault => fault.Message).Distinct());
         Faults.Clear();
-        throw new PlaytestException($"A fault in the scene \"{Stage.Name}\": {all}", first);
+        throw new PlaytestException("A fault: " + all, first);
     }
 }

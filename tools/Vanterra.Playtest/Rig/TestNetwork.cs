@@ -1,4 +1,6 @@
 using Vanterra.Desktop.Services;
+using Vanterra.Game.ServerClient;
+using Vanterra.Relay.Client;
 
 namespace Vanterra.Playtest.Rig;
 
@@ -6,12 +8,13 @@ namespace Vanterra.Playtest.Rig;
 /// The line from one tester to the server. The game's time stands still while the server works, so an answer always
 /// comes in the same step.
 /// </summary>
-public sealed class TestNetwork(TestBed bed) : IWebTransport
+public sealed class TestNetwork(TestBed bed) : IWebTransport, IRelayDialer
 {
     private readonly List<(long Due, Action Deliver)> underWay = [];
     private HttpTransport? transport;
+    private InProcessConnection? relay;
 
-    /// <summary>No request reaches the server.</summary>
+    /// <summary>No request reaches the server, and the line to the relay breaks.</summary>
     public bool Down { get; set; }
 
     /// <summary>Seconds until an answer arrives. Beyond the game's time-out the server acts, but is never heard.</summary>
@@ -26,8 +29,7 @@ public sealed class TestNetwork(TestBed bed) : IWebTransport
     /// <summary>Every request that the game has sent.</summary>
     public List<WebRequest> Requests { get; } = [];
 
-    /// <summary>The transport of the current run, which holds its cookies.</summary>
-    public HttpTransport Transport => transport ??= new(bed.Connect());
+    private HttpTransport Transport => transport ??= new(bed.Server.CreateHandler());
 
     public Task<WebAnswer> Send(WebRequest request, CancellationToken cancel)
     {
@@ -40,8 +42,20 @@ public sealed class TestNetwork(TestBed bed) : IWebTransport
         return late.Task;
     }
 
+    /// <summary>A packet takes half the <see cref="Lag"/> of this moment each way.</summary>
+    public IRelayConnection Dial()
+    {
+        int? player = bed.Server.Authenticate(Transport.Cookies.GetCookieHeader(new(MultiplayerSettings.Domain)));
+        relay = new(bed.Server.Relay, player ?? 0, bed.Clock, TimeSpan.FromSeconds(Lag / 2));
+        if (Down || player is null)
+            relay.Dispose();
+        return relay;
+    }
+
     internal void Step()
     {
+        if (Down)
+            relay?.Dispose();
         for (int i = underWay.Count - 1; i >= 0; i--)
         {
             if (underWay[i].Due > Run.Current.Steps)
@@ -51,10 +65,11 @@ public sealed class TestNetwork(TestBed bed) : IWebTransport
         }
     }
 
-    internal void Reconnect()
+    internal void HangUp()
     {
+        relay?.Dispose();
         underWay.Clear();
-        transport = null;
+        (transport, relay) = (null, null);
     }
 
     private Task<WebAnswer> Carry(WebRequest request)
@@ -63,8 +78,7 @@ public sealed class TestNetwork(TestBed bed) : IWebTransport
             return Task.FromException<WebAnswer>(new HttpRequestException("The network is down"));
         if (Intercept?.Invoke(request) is { } answer)
             return Task.FromResult(answer);
-        var line = Transport;
-        var sending = Task.Run(() => line.Send(request, CancellationToken.None));
+        var sending = Transport.Send(request, CancellationToken.None);
         Task.WaitAny(sending);
         return sending;
     }

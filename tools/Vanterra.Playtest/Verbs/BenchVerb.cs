@@ -15,7 +15,7 @@ internal sealed class BenchVerb : IVerb
         foreach (var figure in chosen.SelectMany(benchmark => benchmark.Measure(options)))
         {
             string target = figure.Limit is { } limit ? $"at most {limit}{(figure.Missed ? "  MISSED" : "")}" : "";
-            Console.WriteLine($"{figure.What,-64} {figure.Value,10:0.###} {figure.Unit,-6} {target}");
+            Console.WriteLine($"{figure.What, -64} {figure.Value, 10:0.###} {figure.Unit, -6} {target}");
             missed += figure.Missed ? 1 : 0;
         }
         Console.WriteLine($"{missed} targets missed");
