@@ -32,9 +32,15 @@ internal static class DuelBench
         players.ForEach(player => player.Line.Dispose());
 
         double[] delays = [.. heard.SelectMany(list => list).Order()];
-        Console.WriteLine($"{duels} duels, {delays.Length:N0} of {players.Count * MeasuredTicks * 2:N0} messages arrived");
-        Console.WriteLine($"median {delays[delays.Length / 2]:F2} ms, 99th percentile {delays[(int)(delays.Length * 0.99)]:F2} ms, worst {delays[^1]:F1} ms");
-        Console.WriteLine($"{GC.CollectionCount(0)} garbage collections paused for {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms in all");
+        Console.WriteLine(
+            $"{duels} duels, {delays.Length:N0} of {players.Count * MeasuredTicks * 2:N0} messages arrived"
+        );
+        Console.WriteLine(
+            $"median {delays[delays.Length / 2]:F2} ms, 99th percentile {delays[(int)(delays.Length * 0.99)]:F2} ms, worst {delays[^1]:F1} ms"
+        );
+        Console.WriteLine(
+            $"{GC.CollectionCount(0)} garbage collections paused for {GC.GetTotalPauseDuration().TotalMilliseconds:F0} ms in all; {Environment.WorkingSet >> 20} MB resident"
+        );
     }
 
     private static async Task<(WebSocketConnection, RoomPlayer)> JoinAsync(ServerHost host, int id)
@@ -85,5 +91,6 @@ internal static class DuelBench
         return delays;
     }
 
-    private static void Send(WebSocketConnection line, Message message) => line.Send(Packet.Write(message), message.IsReliable);
+    private static void Send(WebSocketConnection line, Message message) =>
+        line.Send(Packet.Write(message), message.IsReliable);
 }

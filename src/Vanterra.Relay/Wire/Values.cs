@@ -30,7 +30,7 @@ internal static class Values
     /// <exception cref="ArgumentException">A value is of another type, or too long.</exception>
     public static byte[] Write(object?[] fields)
     {
-        var bytes = new ArrayBufferWriter<byte>();
+        var bytes = new ArrayBufferWriter<byte>(initialCapacity: 64);
         Write(bytes, fields, depth: 0);
         return bytes.WrittenSpan.ToArray();
     }
