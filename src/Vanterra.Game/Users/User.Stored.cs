@@ -71,7 +71,9 @@ public sealed partial class User
         Hangar read = user.hangar;
         if (read?.BoughtPlanes is null || read.AvailablePlanes is null || user.Highscores is null || user.Name is null)
             throw new FormatException("The stored user is incomplete.");
-        user.hangar = new Hangar();
+        PlaneType chosen = user.PlaneType;
+        user.FillDefaultHangar();
+        user.PlaneType = chosen;
         foreach (MyPlane plane in read.BoughtPlanes.Values)
             user.hangar.AddBought(
                 new MyPlane().FromJson(plane?.ToJson() ?? throw new FormatException("A plane is empty."))
