@@ -42,7 +42,6 @@ internal static class CampCalls
     public static void SpeedUp(Call call)
     {
         Building building = Named(call);
-        _ = call.Body.Int("diamonds", least: int.MinValue);
         call.Answer.WriteNumber("diamonds", CampRules.SpeedUp(call.Player, building, call.Now));
         CampAnswers.Timer(call.Answer, building);
     }
