@@ -1,3 +1,5 @@
+using Vanterra.Server.Tables;
+
 namespace Vanterra.Server.Players;
 
 /// <summary>A mission plane that the player owns or may buy.</summary>
@@ -12,5 +14,7 @@ public sealed class HangarPlane
     /// <summary>By <see cref="PlaneItem"/>.</summary>
     public int[] ItemLevels { get; set; } = [1, 1, 1, 1, 1, 1, 1, 1, 1];
 
-    public double RepairSecondsLeft(DateTime now) => Math.Max(0, (RepairedAt - now).TotalSeconds);
+    /// <summary>Never more than a full repair, even after the machine's clock was set back.</summary>
+    public double RepairSecondsLeft(DateTime now) =>
+        Math.Clamp((RepairedAt - now).TotalSeconds, 0, Balance.Planes[Type].FullRepairSeconds);
 }

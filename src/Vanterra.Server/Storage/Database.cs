@@ -73,7 +73,8 @@ internal sealed class Database : IDisposable
         if (path is null)
             return new Sql(":memory:", SqliteOpenMode.Memory);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        if (File.Exists(path))
+        // A journal is left only by a crash during the very first write, and only a writer can undo that.
+        if (File.Exists(path) && !File.Exists(path + "-journal"))
             Schema.Inspect(path);
         return new Sql(path, SqliteOpenMode.ReadWriteCreate);
     }

@@ -11,7 +11,9 @@ public sealed class AchievementServiceTests : ServerTest
         Assert.Equal("UPGRADEMAXPLANE,0", await RegisterAsync(pilot, "UPGRADEMAXPLANE", 2));
         Assert.Equal("UPGRADEMAXPLANE,1", await RegisterAsync(pilot, "UPGRADEMAXPLANE", 1));
 
-        string[] claims = await Task.WhenAll(Enumerable.Range(0, 50).Select(_ => RegisterAsync(pilot, "UPGRADEMAXPLANE", 2)));
+        string[] claims = await Task.WhenAll(
+            Enumerable.Range(0, 50).Select(_ => RegisterAsync(pilot, "UPGRADEMAXPLANE", 2))
+        );
 
         Assert.All(claims, claim => Assert.Equal("UPGRADEMAXPLANE,2", claim));
         Assert.Equal("UPGRADEMAXPLANE,2", await RegisterAsync(pilot, "UPGRADEMAXPLANE", 1));
@@ -28,7 +30,10 @@ public sealed class AchievementServiceTests : ServerTest
         await pilot.UserAsync("update", new { KilledAirplanes = airplanes, KilledCannons = cannons });
         await RegisterAsync(pilot, "BRINGDOWN200", 1);
 
-        var check = await pilot.AchievementsAsync(("operation", "check"), ("aclist", "BRINGDOWN200,BRINGDOWN500,nonsense,BOMB100"));
+        var check = await pilot.AchievementsAsync(
+            ("operation", "check"),
+            ("aclist", "BRINGDOWN200,BRINGDOWN500,nonsense,BOMB100")
+        );
 
         Assert.Equal(expected, check.Text);
         await RegisterAsync(pilot, "BRINGDOWN200", 2);
@@ -47,7 +52,8 @@ public sealed class AchievementServiceTests : ServerTest
     {
         Pilot[] pilots = [await JoinAsync(), await JoinAsync("device-b")];
 
-        var answer = await pilots[0].AchievementsAsync(("operation", "register"), ("acid", "BOMB25"), ("status", "1"), (key, value));
+        var answer = await pilots[0]
+            .AchievementsAsync(("operation", "register"), ("acid", "BOMB25"), ("status", "1"), (key, value));
 
         Assert.Equal(status, answer.Status);
         foreach (Pilot pilot in pilots)

@@ -22,7 +22,10 @@ public sealed class AttackCallsTests : ServerTest
 
         Assert.Equal((175, 75), (result["won_gold"], result["won_oil"]));
         Answer winner = result.Part("user");
-        Assert.Equal((175, 75, 1, 3), (winner["gold"], winner["oil"], winner["amountOfPlanes"], winner["battlepoints"]));
+        Assert.Equal(
+            (175, 75, 1, 3),
+            (winner["gold"], winner["oil"], winner["amountOfPlanes"], winner["battlepoints"])
+        );
         Answer loser = await defender.GetAsync("user");
         Assert.Equal((825, 425, 1), (loser["gold"], loser["oil"], loser["unreadMessages"]));
         Assert.Equal(Now.AddSeconds(Balance.Camp.ShieldSeconds).ToString("s"), loser.Text("shield"));
@@ -41,9 +44,18 @@ public sealed class AttackCallsTests : ServerTest
             Assert.Equal($"{offer.Part("camp")}", $"{replay.Part("camp")}");
             Assert.Equal($"{offer.Part("user")}", $"{replay.Part("defender")}");
             Answer attack = replay.Part("attack");
-            Assert.Equal((1, 300, 175, attacker.Id), (attack["win"], attack["gold"], attack["won_gold"], attack["attacker"]));
-            Assert.Equal(["1:1", "1:1", "1", "2", "3", "6", "5:0.5"], attack.List("events").Select(entry => entry.Text("data")));
-            Assert.Equal(("-3.25", "1.5"), (attack.List("events")[0].Text("x"), attack.List("events")[0].Text("seconds")));
+            Assert.Equal(
+                (1, 300, 175, attacker.Id),
+                (attack["win"], attack["gold"], attack["won_gold"], attack["attacker"])
+            );
+            Assert.Equal(
+                ["1:1", "1:1", "1", "2", "3", "6", "5:0.5"],
+                attack.List("events").Select(entry => entry.Text("data"))
+            );
+            Assert.Equal(
+                ("-3.25", "1.5"),
+                (attack.List("events")[0].Text("x"), attack.List("events")[0].Text("seconds"))
+            );
         }
         Pilot stranger = await JoinAsync("stranger");
         await RefusedAsync(stranger, Reason.NoSuchAttack, () => stranger.GetAsync("attack", query));
@@ -56,7 +68,11 @@ public sealed class AttackCallsTests : ServerTest
         await SearchAsync(attacker);
         await EditAsync(defender, player => player.Oil = 10);
 
-        Answer result = await FinishAsync(attacker, defender.Id, [Launch, Event(BattleEventType.BuildingStatus, "5:-40"), .. Destroyed(6, 6, 6, 6, 6, 6, 6, 6)]);
+        Answer result = await FinishAsync(
+            attacker,
+            defender.Id,
+            [Launch, Event(BattleEventType.BuildingStatus, "5:-40"), .. Destroyed(6, 6, 6, 6, 6, 6, 6, 6)]
+        );
 
         Assert.Equal((150, 10, 0), (result["won_gold"], result["won_oil"], result.Part("user")["battlepoints"]));
         Player held = await StoredAsync(defender);
@@ -75,7 +91,11 @@ public sealed class AttackCallsTests : ServerTest
         await BothUnchangedAsync(Reason.PlanesMissing, defender.Id, [Event(BattleEventType.AirplaneSpawned, "1:5")]);
         await BothUnchangedAsync(Reason.BadRequest, defender.Id, [.. Destroyed(2)]);
         await BothUnchangedAsync(Reason.NoSuchBuilding, defender.Id, [Launch, .. Destroyed(99)]);
-        await BothUnchangedAsync(Reason.BadRequest, defender.Id, [Launch, Event(BattleEventType.BuildingStatus, "2:NaN")]);
+        await BothUnchangedAsync(
+            Reason.BadRequest,
+            defender.Id,
+            [Launch, Event(BattleEventType.BuildingStatus, "2:NaN")]
+        );
         Pass(24 * 3600);
         await BothUnchangedAsync(Reason.NoSuchAttack, defender.Id, [Launch]);
 
@@ -115,7 +135,10 @@ public sealed class AttackCallsTests : ServerTest
         Assert.Equal(rival + 1, targets[0]);
         Assert.All(targets, id => Assert.InRange(id, rival, rival + 2));
         Assert.DoesNotContain(targets.Zip(targets[1..]), pair => pair.First == pair.Second);
-        Assert.Equal(Balance.Rivals[rival].Name, (await pilot.SendAsync($"api/user?user={rival + 1}", null)).Text("username"));
+        Assert.Equal(
+            Balance.Rivals[rival].Name,
+            (await pilot.SendAsync($"api/user?user={rival + 1}", null)).Text("username")
+        );
     }
 
     [Fact]
@@ -136,18 +159,42 @@ public sealed class AttackCallsTests : ServerTest
     {
         Pilot attacker = await JoinWithAsync("attacker");
         await EditAsync(attacker, player => (player.Gold, player.Oil, player.Squadron) = (0, 0, ThreePlanes()));
-        Pilot defender = await JoinWithAsync("defender", (GoldMine, 1), (GoldMine, 1), (GoldMine, 1), (GoldStorage, 1), (OilWell, 1), (Hangar, 1));
+        Pilot defender = await JoinWithAsync(
+            "defender",
+            (GoldMine, 1),
+            (GoldMine, 1),
+            (GoldMine, 1),
+            (GoldStorage, 1),
+            (OilWell, 1),
+            (Hangar, 1)
+        );
         await EditAsync(
             defender,
             player =>
             {
                 (player.Gold, player.Squadron) = (1000, ThreePlanes());
-                player.Camp.Buildings[^1].Queue = [new() { Kind = PlaneKind.Airplane, Rank = 1, Amount = 1 }];
+                player.Camp.Buildings[^1].Queue =
+                [
+                    new()
+                    {
+                        Kind = PlaneKind.Airplane,
+                        Rank = 1,
+                        Amount = 1,
+                    },
+                ];
             }
         );
         return (attacker, defender);
 
-        static List<Flight> ThreePlanes() => [new() { Kind = PlaneKind.Airplane, Rank = 1, Amount = 3 }];
+        static List<Flight> ThreePlanes() =>
+            [
+                new()
+                {
+                    Kind = PlaneKind.Airplane,
+                    Rank = 1,
+                    Amount = 3,
+                },
+            ];
     }
 
     private static Task<Answer> SearchAsync(Pilot pilot) => pilot.GetAsync("attack", "&method=getattackable&param=0");
@@ -162,9 +209,29 @@ public sealed class AttackCallsTests : ServerTest
 
     // Always claims a win and a huge stake; neither may count.
     private static Task<Answer> FinishAsync(Pilot pilot, int defender, object[] events) =>
-        pilot.PostAsync("attack", new { win = "True", gold = 999_999, oil = 999_999, defender, events, action = "attackfinish" });
+        pilot.PostAsync(
+            "attack",
+            new
+            {
+                win = "True",
+                gold = 999_999,
+                oil = 999_999,
+                defender,
+                events,
+                action = "attackfinish",
+            }
+        );
 
-    private static IEnumerable<object> Destroyed(params int[] ids) => ids.Select(id => Event(BattleEventType.BuildingDestroyed, $"{id}"));
+    private static IEnumerable<object> Destroyed(params int[] ids) =>
+        ids.Select(id => Event(BattleEventType.BuildingDestroyed, $"{id}"));
 
-    private static object Event(BattleEventType type, string data) => new { type = (int)type, seconds = 1.5, x = -3.25, y = 4, data };
+    private static object Event(BattleEventType type, string data) =>
+        new
+        {
+            type = (int)type,
+            seconds = 1.5,
+            x = -3.25,
+            y = 4,
+            data,
+        };
 }

@@ -56,7 +56,10 @@ public sealed class CampCallsTests : ServerTest
         await RefusedAsync(pilot, Reason.NotNow, () => pilot.CampAsync("cancel", id));
 
         Answer done = await FinishAsync(pilot, "done-demolishing", id, begun);
-        Assert.Equal((tree["prize"], "diamonds", 20 + tree["prize"]), (done["prize"], done.Text("prizetype"), done["diamonds"]));
+        Assert.Equal(
+            (tree["prize"], "diamonds", 20 + tree["prize"]),
+            (done["prize"], done.Text("prizetype"), done["diamonds"])
+        );
     }
 
     [Theory]
@@ -170,7 +173,10 @@ public sealed class CampCallsTests : ServerTest
         (await pilot.CampAsync("done-building", id)).Ok();
         int first = table.ProductionEachHour![0] * 601 / 3600;
         Answer gathered = await pilot.CampAsync("gather", id);
-        Assert.Equal((first, begun["oil"], Now.ToString("s")), (gathered["gold"], gathered["oil"], gathered.Text("state_start")));
+        Assert.Equal(
+            (first, begun["oil"], Now.ToString("s")),
+            (gathered["gold"], gathered["oil"], gathered.Text("state_start"))
+        );
         Assert.Equal(first, (await pilot.CampAsync("gather", id))["gold"]);
 
         Pass(1_000_000);
@@ -205,7 +211,10 @@ public sealed class CampCallsTests : ServerTest
         await RefusedAsync(pilot, Reason.NotNow, RaiseAsync);
         Pass(table.UpgradeTime[0] - 1);
         Answer user = await pilot.GetAsync("user");
-        Assert.Equal((1, "2030-05-01T12:00:00", oil - table.UpgradePrice[0]), (user["planerank"], user.Text("planebegin"), user["oil"]));
+        Assert.Equal(
+            (1, "2030-05-01T12:00:00", oil - table.UpgradePrice[0]),
+            (user["planerank"], user.Text("planebegin"), user["oil"])
+        );
         Pass(1);
         user = await pilot.GetAsync("user");
         Assert.Equal((2, "0001-01-01T00:00:00", 1), (user["planerank"], user.Text("planebegin"), user["seaplanerank"]));
@@ -220,7 +229,15 @@ public sealed class CampCallsTests : ServerTest
     }
 
     private static Task<Answer> MoveAsync(Pilot pilot, int id, int x, int y) =>
-        pilot.CampAsync("position", new { id, flipped = "True", position = new { x, y } });
+        pilot.CampAsync(
+            "position",
+            new
+            {
+                id,
+                flipped = "True",
+                position = new { x, y },
+            }
+        );
 
     /// <summary>Work is refused a second before its end and accepted at it.</summary>
     private async Task<Answer> FinishAsync(Pilot pilot, string action, int id, Answer begun)

@@ -1,12 +1,24 @@
 using System.Net;
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Vanterra.Server.Tests.Api;
 
 public sealed class GarbageTests : ServerTest
 {
-    private static readonly string[] NoCount = ["\"-7\"", "\"99999999999\"", "\"1e400\"", "\"NaN\"", "\"\"", "\"x\"", "null", "{}", "[[]]"];
+    private static readonly string[] NoCount =
+    [
+        "\"-7\"",
+        "\"99999999999\"",
+        "\"1e400\"",
+        "\"NaN\"",
+        "\"\"",
+        "\"x\"",
+        "null",
+        "{}",
+        "[[]]",
+    ];
 
     [Fact]
     public async Task ABrokenRequestGetsA4xxInTheErrorForm()
@@ -48,7 +60,17 @@ public sealed class GarbageTests : ServerTest
         foreach (string address in addresses)
             answers.Add(await pilot.SendAsync(address, null));
 
-        Assert.All(answers, answer => Assert.True(answer is { Refusal: not null, Status: >= HttpStatusCode.BadRequest and < HttpStatusCode.InternalServerError }));
+        Assert.All(
+            answers,
+            answer =>
+                Assert.True(
+                    answer
+                        is {
+                            Refusal: not null,
+                            Status: >= HttpStatusCode.BadRequest and < HttpStatusCode.InternalServerError
+                        }
+                )
+        );
         Assert.Equal(before, await SnapshotAsync(pilot));
     }
 
@@ -68,7 +90,15 @@ public sealed class GarbageTests : ServerTest
             plane_type = 11,
             KilledAirplanes = 1,
             highScores = new[] { new { level = 0, score = 1 } },
-            purchasedPlanes = new[] { new { type = 11, bought = "True", Speed = 1 } },
+            purchasedPlanes = new[]
+            {
+                new
+                {
+                    type = 11,
+                    bought = "True",
+                    Speed = 1,
+                },
+            },
         };
         (string Path, string Action, object Members)[] calls =
         [
@@ -88,7 +118,23 @@ public sealed class GarbageTests : ServerTest
             ("camp", "demolish", new { buildingid = mine }),
             ("camp", "speedup", new { buildingid = mine }),
             ("camp", "done-demolishing", new { buildingid = mine }),
-            ("camp", "addqueue", new { queue = new[] { new { building = hangar, airplanetype = 1, rank = 1, amount = 1 } } }),
+            (
+                "camp",
+                "addqueue",
+                new
+                {
+                    queue = new[]
+                    {
+                        new
+                        {
+                            building = hangar,
+                            airplanetype = 1,
+                            rank = 1,
+                            amount = 1,
+                        },
+                    },
+                }
+            ),
             ("camp", "upgradeweapon", new { type = 1 }),
             ("attack", "attackfinish", new { defender, events = new[] { new { type = 4, data = " " } } }),
         ];
@@ -117,10 +163,20 @@ public sealed class GarbageTests : ServerTest
         await RestartAsync(settings => settings with { DataFolder = folder.Path });
         Pilot pilot = await JoinWithAsync("a", (BuildingType.GoldMine, 1));
         await EditAsync(pilot, player => player.Gold = 0);
-        var members = new { action, amount = 10, resource = "gold", buildingid = 2, type = 2, position = new { x = 45, y = 9 } };
+        var members = new
+        {
+            action,
+            amount = 10,
+            resource = "gold",
+            buildingid = 2,
+            type = 2,
+            position = new { x = 45, y = 9 },
+        };
 
         Answer[] answers = await Task.WhenAll(
-            Enumerable.Range(0, 50).Select(_ => pilot.PostAsync(action == "exchangeDiamonds" ? "user" : "camp", members))
+            Enumerable
+                .Range(0, 50)
+                .Select(_ => pilot.PostAsync(action == "exchangeDiamonds" ? "user" : "camp", members))
         );
 
         Answer[] accepted = [.. answers.Where(answer => answer.Refusal is null)];
@@ -134,7 +190,7 @@ public sealed class GarbageTests : ServerTest
     private static IEnumerable<string> Spoilt(JsonObject body)
     {
         string text = body.ToJsonString();
-        return from number in System.Text.RegularExpressions.Regex.Matches(text, "\"[0-9]+\"")
+        return from number in Regex.Matches(text, "\"[0-9]+\"")
             from garbage in NoCount
             select text[..number.Index] + garbage + text[(number.Index + number.Length)..];
     }

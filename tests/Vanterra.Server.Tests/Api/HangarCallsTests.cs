@@ -19,7 +19,11 @@ public sealed class HangarCallsTests : ServerTest
         Assert.Equal(750 - WrenPrice, saved["money"]);
         Assert.Equal(750 - WrenPrice, (await pilot.UserAsync("buyairplane", new { airplane = Wren }))["money"]);
 
-        await RefusedAsync(pilot, Reason.NotEnoughMoney, () => pilot.UserAsync("buyairplane", new { airplane = Kestrel }));
+        await RefusedAsync(
+            pilot,
+            Reason.NotEnoughMoney,
+            () => pilot.UserAsync("buyairplane", new { airplane = Kestrel })
+        );
         await RefusedAsync(pilot, Reason.BadRequest, () => pilot.UserAsync("buyairplane", new { airplane = 99 }));
     }
 
@@ -31,7 +35,18 @@ public sealed class HangarCallsTests : ServerTest
         // The second is a repeat after a lost answer, the save one made before the answer came.
         Assert.Equal(120, (await UpgradeAsync(speed: 1))["money"]);
         await UpgradeAsync(speed: 1);
-        Answer user = await pilot.UserAsync("update", Record(120, new { type = Wren, bought = "True", Speed = 1 }));
+        Answer user = await pilot.UserAsync(
+            "update",
+            Record(
+                120,
+                new
+                {
+                    type = Wren,
+                    bought = "True",
+                    Speed = 1,
+                }
+            )
+        );
         Assert.Equal((2, 1), (user.List("purchasedPlanes")[0]["Speed"], user.List("purchasedPlanes")[0]["Agility"]));
 
         await RefusedAsync(pilot, Reason.TopLevel, () => UpgradeAsync(speed: 3));
@@ -41,7 +56,15 @@ public sealed class HangarCallsTests : ServerTest
         Task<Answer> UpgradeAsync(int speed, PlaneItem item = PlaneItem.Speed, int airplane = Wren) =>
             pilot.UserAsync(
                 "upgradeairplane",
-                Record(120, new { type = Wren, bought = "True", Speed = speed }),
+                Record(
+                    120,
+                    new
+                    {
+                        type = Wren,
+                        bought = "True",
+                        Speed = speed,
+                    }
+                ),
                 new { airplane, itemType = (int)item }
             );
     }
@@ -52,7 +75,12 @@ public sealed class HangarCallsTests : ServerTest
     [InlineData(2, 61, 60, 1)]
     [InlineData(2, 61, 61, 0)]
     [InlineData(1, 61, 0, 0)]
-    public async Task ARepairCostsADiamondForEachMinuteLeftOnTheServersClock(int maxLevel, int health, int passed, int price)
+    public async Task ARepairCostsADiamondForEachMinuteLeftOnTheServersClock(
+        int maxLevel,
+        int health,
+        int passed,
+        int price
+    )
     {
         (Pilot pilot, int airplane) = await OwnerOfADearPlaneAsync(maxLevel);
         (await pilot.UserAsync("healthairplane", new { airplane, health })).Ok();
@@ -66,7 +94,15 @@ public sealed class HangarCallsTests : ServerTest
     public async Task ARepairGoesOnWhileTheGameIsClosed()
     {
         (Pilot pilot, int airplane) = await OwnerOfADearPlaneAsync(maxLevel: 2);
-        object damaged = Record(0, new { type = airplane, bought = "True", time_left = 86.5 });
+        object damaged = Record(
+            0,
+            new
+            {
+                type = airplane,
+                bought = "True",
+                time_left = 86.5,
+            }
+        );
         await pilot.UserAsync("update", damaged);
         Pass(30);
 
@@ -74,11 +110,25 @@ public sealed class HangarCallsTests : ServerTest
 
         await EditAsync(pilot, player => player.Diamonds = 0);
         await RefusedAsync(pilot, Reason.NotEnoughDiamonds, () => pilot.UserAsync("repairairplane", new { airplane }));
-        await RefusedAsync(pilot, Reason.PlaneNotOwned, () => pilot.UserAsync("repairairplane", new { airplane = Wren }));
-        await RefusedAsync(pilot, Reason.PlaneNotOwned, () => pilot.UserAsync("healthairplane", new { airplane = Wren, health = 5 }));
+        await RefusedAsync(
+            pilot,
+            Reason.PlaneNotOwned,
+            () => pilot.UserAsync("repairairplane", new { airplane = Wren })
+        );
+        await RefusedAsync(
+            pilot,
+            Reason.PlaneNotOwned,
+            () => pilot.UserAsync("healthairplane", new { airplane = Wren, health = 5 })
+        );
     }
 
-    private static object Record(int money, object plane) => new { money, progress_state = 3, purchasedPlanes = new[] { plane } };
+    private static object Record(int money, object plane) =>
+        new
+        {
+            money,
+            progress_state = 3,
+            purchasedPlanes = new[] { plane },
+        };
 
     private async Task<(Pilot, int)> OwnerOfADearPlaneAsync(int maxLevel)
     {

@@ -11,7 +11,18 @@ public sealed class SignInTests : ServerTest
         Pilot pilot = await JoinAsync();
 
         Answer user = await pilot.GetAsync("user");
-        string[] keys = ["money", "gold", "max_gold", "oil", "max_oil", "diamonds", "amountOfWorkers", "planerank", "seaplanerank"];
+        string[] keys =
+        [
+            "money",
+            "gold",
+            "max_gold",
+            "oil",
+            "max_oil",
+            "diamonds",
+            "amountOfWorkers",
+            "planerank",
+            "seaplanerank",
+        ];
         Assert.Equal([750, 500, 500, 500, 500, 20, 2, 1, 1], keys.Select(key => user[key]));
         Assert.Equal([11, 5], user.List("purchasedPlanes").Select(plane => plane["type"]));
         Assert.Equal("0001-01-01T00:00:00", user.Text("planebegin"));
@@ -24,7 +35,10 @@ public sealed class SignInTests : ServerTest
     public async Task ADeviceIsOnePlayerWhateverIdItClaims()
     {
         Pilot other = await JoinAsync("device-b");
-        Pilot[] starts = [.. new[] { 0, 0, -1, other.Id }.Select(id => new Pilot(Host.Address, "device-a") { Id = id })];
+        Pilot[] starts =
+        [
+            .. new[] { 0, 0, -1, other.Id }.Select(id => new Pilot(Host.Address, "device-a") { Id = id }),
+        ];
 
         await Task.WhenAll(starts.Select(pilot => pilot.SignInAsync()));
 
@@ -35,12 +49,28 @@ public sealed class SignInTests : ServerTest
     public async Task ASignInStoresProgressButABlankRecordDoesNot()
     {
         Pilot pilot = await JoinAsync();
-        await pilot.SignInAsync(new { money = 9000, max_level = 5, progress_state = 4, username = "Ace" });
+        await pilot.SignInAsync(
+            new
+            {
+                money = 9000,
+                max_level = 5,
+                progress_state = 4,
+                username = "Ace",
+            }
+        );
 
         foreach (int id in new[] { 0, pilot.Id })
         {
             var fresh = new Pilot(Host.Address, pilot.Device) { Id = id };
-            Answer user = await fresh.SignInAsync(new { money = 750, max_level = 1, progress_state = 0, username = "" });
+            Answer user = await fresh.SignInAsync(
+                new
+                {
+                    money = 750,
+                    max_level = 1,
+                    progress_state = 0,
+                    username = "",
+                }
+            );
             Assert.Equal((9000, 5, "Ace"), (user["money"], user["max_level"], user.Text("username")));
         }
     }
@@ -50,7 +80,11 @@ public sealed class SignInTests : ServerTest
     {
         Pilot victim = await JoinAsync("victim");
         var jar = new CookieContainer();
-        var thief = new Pilot(Host.Address, "thief", new SocketsHttpHandler { CookieContainer = jar, UseProxy = false });
+        var thief = new Pilot(
+            Host.Address,
+            "thief",
+            new SocketsHttpHandler { CookieContainer = jar, UseProxy = false }
+        );
         await thief.SignInAsync();
         Cookie own = Assert.Single(jar.GetAllCookies());
         Assert.True(own.HttpOnly);
@@ -76,12 +110,18 @@ public sealed class SignInTests : ServerTest
         Assert.Equal("Ace", seen.Text("username"));
         Assert.Equal(
             ["error", "id", "camp", "username", "avatar", "xp", "battlepoints"],
-            seen.Json.AsObject().Where(member => $"{member.Value}" != "0001-01-01T00:00:00").Select(member => member.Key)
+            seen.Json.AsObject()
+                .Where(member => $"{member.Value}" != "0001-01-01T00:00:00")
+                .Select(member => member.Key)
         );
         await RefusedAsync(victim, Reason.NotSignedIn, () => thief.GetAsync("camp"));
         await RefusedAsync(victim, Reason.NotSignedIn, () => thief.GetAsync("mail"));
         await RefusedAsync(victim, Reason.NotSignedIn, () => thief.CampAsync("demolish", 2));
-        await RefusedAsync(victim, Reason.NotSignedIn, () => thief.UserAsync("update", new { money = 0, deviceid = "victim" }));
+        await RefusedAsync(
+            victim,
+            Reason.NotSignedIn,
+            () => thief.UserAsync("update", new { money = 0, deviceid = "victim" })
+        );
         thief.Id = 999_999;
         await RefusedAsync(victim, Reason.NoSuchPlayer, () => thief.GetAsync("user"));
     }
@@ -92,7 +132,17 @@ public sealed class SignInTests : ServerTest
         using var folder = new TempFolder();
         await RestartAsync(settings => settings with { DataFolder = folder.Path });
         Pilot pilot = await JoinAsync("a-secret-device");
-        (await pilot.UserAsync("registerpush", new { pushtoken = "token", lang = "en", hwid = pilot.Device })).Ok();
+        (
+            await pilot.UserAsync(
+                "registerpush",
+                new
+                {
+                    pushtoken = "token",
+                    lang = "en",
+                    hwid = pilot.Device,
+                }
+            )
+        ).Ok();
 
         await RestartAsync(settings => settings with { DataFolder = folder.Path });
         pilot.Server = Host.Address;
@@ -131,7 +181,10 @@ public sealed class SignInTests : ServerTest
         Answer info = await stranger.PostAsync("info", new { datetime = Now.AddSeconds(89.7).Ticks, user = 0 });
 
         Assert.Equal(90, info["timediff"]);
-        Assert.Equal(Enumerable.Range(1, 12).Select(n => $"{n}"), info.Part("buildingData").Json.AsObject().Select(m => m.Key));
+        Assert.Equal(
+            Enumerable.Range(1, 12).Select(n => $"{n}"),
+            info.Part("buildingData").Json.AsObject().Select(m => m.Key)
+        );
         Assert.Equal(7, info.Part("buildingData").Part("8").List("price").Length);
         Assert.Equal(5, info.Part("seaplaneInfo").List("upgradetime").Length);
     }

@@ -20,7 +20,10 @@ public sealed class TrainingCallsTests : ServerTest
         Answer camp = await pilot.GetAsync("camp");
         Answer order = Assert.Single(camp.Building(HangarId).List("queue"));
         Assert.Equal("Constructing", camp.Building(HangarId).Text("state"));
-        Assert.Equal((Room - 1, Seconds, Now.AddSeconds(-1).ToString("s")), (order["amount"], order["secondsPerPlane"], order.Text("begintime")));
+        Assert.Equal(
+            (Room - 1, Seconds, Now.AddSeconds(-1).ToString("s")),
+            (order["amount"], order["secondsPerPlane"], order.Text("begintime"))
+        );
         Answer flight = Assert.Single(camp.List("squadron"));
         Assert.Equal((1, 1, 2), (flight["airplanetype"], flight["rank"], flight["amount"]));
 
@@ -48,7 +51,10 @@ public sealed class TrainingCallsTests : ServerTest
         await OrderAsync(pilot, 1, new { begintime = Now.AddSeconds(claimed).ToString("s"), secondsPerPlane = 0 });
 
         Answer order = (await pilot.GetAsync("camp")).Building(HangarId).List("queue")[0];
-        Assert.Equal((Now.AddSeconds(granted).ToString("s"), Seconds), (order.Text("begintime"), order["secondsPerPlane"]));
+        Assert.Equal(
+            (Now.AddSeconds(granted).ToString("s"), Seconds),
+            (order.Text("begintime"), order["secondsPerPlane"])
+        );
     }
 
     [Fact]
@@ -75,6 +81,21 @@ public sealed class TrainingCallsTests : ServerTest
     private static Task<Answer> OrderAsync(Pilot pilot, int amount, object? changes = null) =>
         pilot.CampAsync(
             "addqueue",
-            new { queue = new[] { Pilot.Body(new { airplanetype = 1, building = HangarId, rank = 1, amount }, changes) } }
+            new
+            {
+                queue = new[]
+                {
+                    Pilot.Body(
+                        new
+                        {
+                            airplanetype = 1,
+                            building = HangarId,
+                            rank = 1,
+                            amount,
+                        },
+                        changes
+                    ),
+                },
+            }
         );
 }

@@ -1,3 +1,5 @@
+using Vanterra.Server.Api;
+
 namespace Vanterra.Server.Tests.Api;
 
 public sealed class UserCallsTests : ServerTest
@@ -6,9 +8,27 @@ public sealed class UserCallsTests : ServerTest
     public async Task ASaveSetsWhatTheGameOwnsAndNothingOfTheServers()
     {
         Pilot pilot = await JoinAsync();
-        var own = new { money = 4321, progress_state = 4, max_level = 7, KilledCannons = 12, multiplayer_progress_state = 13 };
+        var own = new
+        {
+            money = 4321,
+            progress_state = 4,
+            max_level = 7,
+            KilledCannons = 12,
+            multiplayer_progress_state = 13,
+        };
 
-        await pilot.UserAsync("update", own, new { gold = 9, diamonds = 9999, xp = 9999, planerank = 5, did_fall_tutorial = "True" });
+        await pilot.UserAsync(
+            "update",
+            own,
+            new
+            {
+                gold = 9,
+                diamonds = 9999,
+                xp = 9999,
+                planerank = 5,
+                did_fall_tutorial = "True",
+            }
+        );
 
         Answer user = await pilot.GetAsync("user");
         string[] keys = ["money", "progress_state", "max_level", "KilledCannons", "multiplayer_progress_state"];
@@ -21,8 +41,14 @@ public sealed class UserCallsTests : ServerTest
     public async Task AHighScoreOnlyRises()
     {
         Pilot pilot = await JoinAsync();
-        await pilot.UserAsync("update", new { highScores = new[] { new { level = 0, score = 900 }, new { level = 1, score = 50 } } });
-        await pilot.UserAsync("update", new { highScores = new[] { new { level = 1, score = 70 }, new { level = 0, score = 5 } } });
+        await pilot.UserAsync(
+            "update",
+            new { highScores = new[] { new { level = 0, score = 900 }, new { level = 1, score = 50 } } }
+        );
+        await pilot.UserAsync(
+            "update",
+            new { highScores = new[] { new { level = 1, score = 70 }, new { level = 0, score = 5 } } }
+        );
 
         Assert.Equal(new Dictionary<int, int> { [0] = 900, [1] = 70 }, (await StoredAsync(pilot)).Career.HighScores);
     }
@@ -71,6 +97,6 @@ public sealed class UserCallsTests : ServerTest
         await pilot.SignInAsync(new { language });
 
         Assert.Equal(expected, (await pilot.BuildAsync(BuildingType.OilWell, 20, 0)).Refusal);
-        Assert.All(Enum.GetValues<Reason>(), reason => Assert.NotEmpty(Server.Api.Phrases.Of(reason, language)));
+        Assert.All(Enum.GetValues<Reason>(), reason => Assert.NotEmpty(Phrases.Of(reason, language)));
     }
 }

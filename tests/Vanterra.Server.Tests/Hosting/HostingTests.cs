@@ -71,11 +71,21 @@ public sealed class HostingTests
     {
         using var folder = new TempFolder();
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
-        using X509Certificate2 certificate = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256)
-            .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        using X509Certificate2 certificate = new CertificateRequest(
+            "CN=localhost",
+            key,
+            HashAlgorithmName.SHA256
+        ).CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
         string file = Path.Combine(folder.Path, "server.pfx");
         File.WriteAllBytes(file, certificate.Export(X509ContentType.Pfx));
-        using var process = new ServerProcess("--data", folder.Path, "--urls", "https://127.0.0.1:0", "--Kestrel:Certificates:Default:Path", file);
+        using var process = new ServerProcess(
+            "--data",
+            folder.Path,
+            "--urls",
+            "https://127.0.0.1:0",
+            "--Kestrel:Certificates:Default:Path",
+            file
+        );
         var handler = new SocketsHttpHandler { UseProxy = false };
         handler.SslOptions.RemoteCertificateValidationCallback = (_, shown, _, _) => certificate.Equals(shown);
         var pilot = new Pilot(await process.ListeningAsync(), "a", handler);

@@ -11,7 +11,10 @@ public sealed class TrainingTests
     // Reads catch up without storing, so it must not matter how often anybody looked.
     [Fact]
     public void CatchingUpInStepsEndsWhereOneStepDoes() =>
-        Gen.Select(Gen.Select(Gen.Int[0, 1], Gen.Enum<PlaneKind>(), Gen.Int[1, 5]).Array[1, 20], Gen.Int[0, 60].Array[1, 12])
+        Gen.Select(
+                Gen.Select(Gen.Int[0, 1], Gen.Enum<PlaneKind>(), Gen.Int[1, 5]).Array[1, 20],
+                Gen.Int[0, 60].Array[1, 12]
+            )
             .Sample(
                 (orders, pauses) =>
                 {
@@ -23,8 +26,13 @@ public sealed class TrainingTests
                     PlayerRules.CatchUp(left, now);
 
                     Assert.Equal(JsonSerializer.Serialize(watched), JsonSerializer.Serialize(left));
-                    Assert.Equal(orders.Length, left.Squadron.Sum(f => f.Amount) + left.Camp.Buildings.Sum(b => b.Queue?.Sum(o => o.Amount)));
-                    Assert.True(left.Squadron.Sum(f => f.Amount * Balance.Of(f.Kind).Space.At(f.Rank)) <= left.Camp.MaxPlanes());
+                    Assert.Equal(
+                        orders.Length,
+                        left.Squadron.Sum(f => f.Amount) + left.Camp.Buildings.Sum(b => b.Queue?.Sum(o => o.Amount))
+                    );
+                    Assert.True(
+                        left.Squadron.Sum(f => f.Amount * Balance.Of(f.Kind).Space.At(f.Rank)) <= left.Camp.MaxPlanes()
+                    );
                 }
             );
 
@@ -35,7 +43,15 @@ public sealed class TrainingTests
         player.Camp.Buildings.Remove(player.Camp.All(BuildingType.AirField).First());
         Building[] hangars = [.. player.Camp.All(BuildingType.Hangar)];
         foreach ((int hangar, PlaneKind kind, int rank) in orders)
-            (hangars[hangar].Queue ??= []).Add(new() { Kind = kind, Rank = rank, Amount = 1, Begin = Start });
+            (hangars[hangar].Queue ??= []).Add(
+                new()
+                {
+                    Kind = kind,
+                    Rank = rank,
+                    Amount = 1,
+                    Begin = Start,
+                }
+            );
         return player;
     }
 }

@@ -43,7 +43,9 @@ public sealed class DatabaseTests : IDisposable
                 if (i % 2 == 0)
                     await server.EditPlayerAsync("counter", player => player.Xp++);
                 else
-                    await Assert.ThrowsAsync<IOException>(() => server.EditPlayerAsync("ghost", _ => throw new IOException()));
+                    await Assert.ThrowsAsync<IOException>(() =>
+                        server.EditPlayerAsync("ghost", _ => throw new IOException())
+                    );
             }
         );
 

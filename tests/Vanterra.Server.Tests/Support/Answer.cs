@@ -6,7 +6,8 @@ namespace Vanterra.Server.Tests.Support;
 /// <summary>An answer or a part of one. Reading from a refusal fails the test with its message.</summary>
 public sealed record Answer(JsonNode Json, HttpStatusCode Status = HttpStatusCode.OK)
 {
-    public string? Refusal => Json is JsonObject members && (bool?)members["error"] == true ? (string?)members["message"] : null;
+    public string? Refusal =>
+        Json is JsonObject members && (bool?)members["error"] == true ? (string?)members["message"] : null;
 
     public int this[string key] => (int)Member(key);
 

@@ -18,12 +18,18 @@ public sealed class Pilot(Uri server, string device, HttpMessageHandler? handler
 
     public async Task<Answer> SignInAsync(object? record = null)
     {
-        Answer answer = await PostAsync("user", new { id = Id, deviceid = device }, record, new { action = "getOrCreate" });
+        Answer answer = await PostAsync(
+            "user",
+            new { id = Id, deviceid = device },
+            record,
+            new { action = "getOrCreate" }
+        );
         Id = answer["id"];
         return answer;
     }
 
-    public Task<Answer> UserAsync(string action, params object[] members) => PostAsync("user", [.. members, new { action }]);
+    public Task<Answer> UserAsync(string action, params object[] members) =>
+        PostAsync("user", [.. members, new { action }]);
 
     public Task<Answer> CampAsync(string action, object members) => PostAsync("camp", members, new { action });
 
@@ -56,9 +62,16 @@ public sealed class Pilot(Uri server, string device, HttpMessageHandler? handler
         return new Answer(JsonNode.Parse(await response.Content.ReadAsStringAsync())!, response.StatusCode);
     }
 
-    public async Task<(HttpStatusCode Status, string Text)> AchievementsAsync(params (string Key, string Value)[] fields)
+    public async Task<(HttpStatusCode Status, string Text)> AchievementsAsync(
+        params (string Key, string Value)[] fields
+    )
     {
-        Dictionary<string, string> form = new() { ["userid"] = $"{Id}", ["hwid"] = device, ["fbid"] = "0" };
+        Dictionary<string, string> form = new()
+        {
+            ["userid"] = $"{Id}",
+            ["hwid"] = device,
+            ["fbid"] = "0",
+        };
         foreach ((string key, string value) in fields)
             form[key] = value;
         using HttpResponseMessage response = await Http.PostAsync(

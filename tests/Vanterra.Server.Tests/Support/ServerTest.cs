@@ -28,7 +28,9 @@ public abstract class ServerTest : IAsyncLifetime
     {
         if (Host is not null)
             await Host.DisposeAsync();
-        Host = await ServerHost.StartAsync(adjust(ServerSettings.Embedded(null, Clock) with { OnFault = faults.Enqueue }));
+        Host = await ServerHost.StartAsync(
+            adjust(ServerSettings.Embedded(null, Clock) with { OnFault = faults.Enqueue })
+        );
     }
 
     protected void Pass(double seconds) => Clock.Advance(TimeSpan.FromSeconds(seconds));

@@ -18,7 +18,15 @@ public sealed class BalanceTests
             Assert.True(table.Levels >= 5 || type is Tree or WorkHouse, $"{type}");
             Assert.InRange(table.Height, 1, 5);
             Assert.Equal(7, table.MaxLevel.Length);
-            int[]?[] columns = [table.BuildTime, table.MaxHealth, table.RequiredLevelToUpgrade, table.Xp, table.MaxAmountToMine, table.ProductionEachHour];
+            int[]?[] columns =
+            [
+                table.BuildTime,
+                table.MaxHealth,
+                table.RequiredLevelToUpgrade,
+                table.Xp,
+                table.MaxAmountToMine,
+                table.ProductionEachHour,
+            ];
             Assert.All(columns.OfType<int[]>(), column => Assert.Equal(table.Levels, column.Length));
             Assert.All(table.BuildTime, seconds => Assert.InRange(seconds, 1, HalfAnHour));
             foreach ((int price, int main) in table.Price.Zip(table.RequiredLevelToUpgrade))
@@ -32,7 +40,19 @@ public sealed class BalanceTests
     public void EveryRankHasItsNumbersAndAPriceThatCanBeStoredByThen(PlaneKind kind)
     {
         RankTable table = Balance.Of(kind);
-        int[][] columns = [table.PlaneType, table.Attack, table.Health, table.ShootFormations, table.Space, table.Price, table.BuildTime, table.RequiredMain, table.UpgradePrice, table.UpgradeTime];
+        int[][] columns =
+        [
+            table.PlaneType,
+            table.Attack,
+            table.Health,
+            table.ShootFormations,
+            table.Space,
+            table.Price,
+            table.BuildTime,
+            table.RequiredMain,
+            table.UpgradePrice,
+            table.UpgradeTime,
+        ];
         Assert.All(columns, column => Assert.Equal(5, column.Length));
         Assert.All(table.BuildTime.Concat(table.UpgradeTime[..^1]), seconds => Assert.InRange(seconds, 1, HalfAnHour));
         foreach ((int price, int armoury) in table.UpgradePrice.Zip(table.RequiredMain[1..]))
@@ -59,7 +79,12 @@ public sealed class BalanceTests
             (int x, int y) = Commander.FreePlace(player.Camp, type)!.Value;
             if (cancelsEachOnce)
                 CampRules.Cancel(player, CampRules.Build(player, type, x, y, Start));
-            CampRules.Finish(player, CampRules.Build(player, type, x, y, Start), BuildingState.Building, Start.AddSeconds(15));
+            CampRules.Finish(
+                player,
+                CampRules.Build(player, type, x, y, Start),
+                BuildingState.Building,
+                Start.AddSeconds(15)
+            );
         }
         for (int plane = 0; plane < player.Camp.MaxPlanes(); plane++)
             Training.Order(player, player.Camp.All(Hangar).Single(), PlaneKind.Airplane, 1, Start, Start);
@@ -79,7 +104,10 @@ public sealed class BalanceTests
             {
                 string which = $"{player.Name}'s {b.Type} at {b.X}, {b.Y}";
                 Assert.True(Terrain.Fits(camp, b.Type, b.X, b.Y, b), which);
-                Assert.True(b.Level <= b.Table.Levels && b.Table.RequiredLevelToUpgrade.At(b.Level) <= camp.MainLevel(), which);
+                Assert.True(
+                    b.Level <= b.Table.Levels && b.Table.RequiredLevelToUpgrade.At(b.Level) <= camp.MainLevel(),
+                    which
+                );
                 Assert.True(b.Type == Tree || camp.All(b.Type).Count() <= b.Table.AllowedAt(camp.MainLevel()), which);
             }
         }
@@ -87,7 +115,8 @@ public sealed class BalanceTests
             Assert.True(weaker.Xp < stronger.Xp && Health(weaker) < Health(stronger), stronger.Name);
         Assert.All(players[1..], rival => Assert.True(PlayerRules.IsName(rival.Name), rival.Name));
 
-        static int Health(Player player) => player.Camp.Buildings.Where(b => b.Type != Tree).Sum(b => b.Table.MaxHealth.At(b.Level));
+        static int Health(Player player) =>
+            player.Camp.Buildings.Where(b => b.Type != Tree).Sum(b => b.Table.MaxHealth.At(b.Level));
     }
 
     /// <summary>The cap with all the storage that this main building allows.</summary>
@@ -96,6 +125,8 @@ public sealed class BalanceTests
         if (currency == Currency.Diamonds)
             return int.MaxValue;
         BuildingTable storage = Balance.Of(currency == Currency.Gold ? GoldStorage : OilStorage);
-        return 500 + storage.AllowedAt(main) * storage.CapacityAt(storage.RequiredLevelToUpgrade.Count(level => level <= main));
+        return 500
+            + storage.AllowedAt(main)
+                * storage.CapacityAt(storage.RequiredLevelToUpgrade.Count(level => level <= main));
     }
 }

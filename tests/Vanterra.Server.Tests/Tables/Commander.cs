@@ -21,7 +21,9 @@ internal sealed class Commander(int secondsBetweenLooks, bool buildsAll, bool ra
 
     public static (int X, int Y)? FreePlace(Camp camp, BuildingType type) =>
         Balance
-            .Camp.Strips.SelectMany(strip => Enumerable.Range(strip.X, strip.Width).Select(x => ((int X, int Y)?)(x, strip.Y)))
+            .Camp.Strips.SelectMany(strip =>
+                Enumerable.Range(strip.X, strip.Width).Select(x => ((int X, int Y)?)(x, strip.Y))
+            )
             .FirstOrDefault(place => Terrain.Fits(camp, type, place!.Value.X, place.Value.Y));
 
     /// <summary>When each level of the main building, from the second, was reached. Gives up after a day.</summary>
@@ -66,7 +68,9 @@ internal sealed class Commander(int secondsBetweenLooks, bool buildsAll, bool ra
             return true;
 
         return Jobs()
-            .Where(job => job.Price <= player.Stock(job.Currency) && (job.Currency != Currency.Gold || job.Price < goal * 0.45))
+            .Where(job =>
+                job.Price <= player.Stock(job.Currency) && (job.Currency != Currency.Gold || job.Price < goal * 0.45)
+            )
             .OrderBy(job => job.Price)
             .Any(job => Try(job.Start));
     }
@@ -75,13 +79,23 @@ internal sealed class Commander(int secondsBetweenLooks, bool buildsAll, bool ra
     {
         foreach ((BuildingType type, BuildingTable table) in Balance.Buildings)
         {
-            if (type is Tree or MainBuilding || !(buildsAll || Economy.Contains(type) || (raids && type is Hangar or AirField)))
+            if (
+                type is Tree or MainBuilding
+                || !(buildsAll || Economy.Contains(type) || (raids && type is Hangar or AirField))
+            )
                 continue;
             if (Camp.All(type).Count() < table.AllowedAt(Main.Level) && FreePlace(Camp, type) is var (x, y))
                 yield return (table.Price[0], table.Currency, () => CampRules.Build(player, type, x, y, now));
-            foreach (Building building in Camp.All(type).Where(b => b.State == BuildingState.Mining && b.Level < table.Levels))
+            foreach (
+                Building building in Camp.All(type)
+                    .Where(b => b.State == BuildingState.Mining && b.Level < table.Levels)
+            )
                 if (table.RequiredLevelToUpgrade.At(building.Level + 1) <= Main.Level)
-                    yield return (table.Price.At(building.Level + 1), table.Currency, () => CampRules.Upgrade(player, building, now));
+                    yield return (
+                        table.Price.At(building.Level + 1),
+                        table.Currency,
+                        () => CampRules.Upgrade(player, building, now)
+                    );
         }
         // Trees wait until the oil for one is small change.
         if (Camp.All(Tree).FirstOrDefault(tree => tree.State == BuildingState.Mining) is { } next)
@@ -93,7 +107,10 @@ internal sealed class Commander(int secondsBetweenLooks, bool buildsAll, bool ra
         int planes = player.Squadron.Sum(flight => flight.Amount);
         int ordered = Camp.Buildings.Sum(building => building.Queue?.Sum(order => order.Amount) ?? 0);
         foreach (Building hangar in Camp.All(Hangar))
-            while (planes + ordered < Camp.MaxPlanes() && Try(() => Training.Order(player, hangar, PlaneKind.Airplane, 1, now, now)))
+            while (
+                planes + ordered < Camp.MaxPlanes()
+                && Try(() => Training.Order(player, hangar, PlaneKind.Airplane, 1, now, now))
+            )
                 ordered++;
         if (planes == 0 || ordered > 0 || now < nextRaid)
             return;
