@@ -1,6 +1,51 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using Vanterra.Desktop.Sound;
+using Vanterra.Desktop.Windowing;
+
 namespace Vanterra.Desktop;
 
-public sealed class GameLoop
+/// <summary>Sixty steps a second whatever the display does, a picture after each batch of them, and sleep between.</summary>
+public sealed class GameLoop(Run run, Window window, SoundMixer mixer)
 {
     public const string FirstScene = "EntryScene";
+
+    private const int MaxCatchUp = 5;
+    private const double StepSeconds = 1.0 / Time.StepsPerSecond;
+
+    private readonly DrawList list = new();
+    private volatile bool interrupted;
+
+    public void Play()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
+        var events = new EventPump(window, run);
+        Stage.Load(FirstScene);
+        var clock = Stopwatch.StartNew();
+        double due = 0;
+        while (!interrupted && !run.QuitRequested && events.Pump())
+        {
+            run.Resize(window.Pixels);
+            double now = clock.Elapsed.TotalSeconds;
+            for (int steps = 0; due <= now && steps < MaxCatchUp; steps++, due += StepSeconds)
+            {
+                run.Step();
+                mixer.Follow(run.Voices);
+            }
+            if (due < now)
+            {
+                run.Drop(now - due);
+                due = now;
+            }
+            run.Draw(list);
+            window.Show(list, Input.CursorVisible, Input.IsTyping);
+            if (due - clock.Elapsed.TotalSeconds is > 0 and var rest)
+                SDL3.SDL_DelayNS((ulong)(rest * 1e9));
+        }
+    }
+
+    // Ctrl+C and a shutdown end the game as closing its window does, with a save.
+    private void Interrupt(PosixSignalContext signal) => signal.Cancel = interrupted = true;
 }

@@ -1,6 +1,18 @@
-namespace Vanterra.Desktop;
+using Vanterra.Desktop;
+using Vanterra.Server;
 
-internal static class Program
+if (args is ["--help" or "-h"])
 {
-    private static int Main() => 0;
+    Console.WriteLine(Arguments.Usage);
+    return 0;
+}
+try
+{
+    DesktopGame.Play(Arguments.Parse(args));
+    return 0;
+}
+catch (StartupException obstacle)
+{
+    Console.Error.WriteLine(obstacle.Message);
+    return 1;
 }

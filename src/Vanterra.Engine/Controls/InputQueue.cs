@@ -27,6 +27,8 @@ public sealed class InputQueue
 
     public void Release(Key key) => Entries.Enqueue(new(Kind.Release) { Key = key });
 
+    public void Set(Key key, bool down) => Entries.Enqueue(new(down ? Kind.Press : Kind.Release) { Key = key });
+
     public void MovePointer(Vector2 position) => Entries.Enqueue(new(Kind.Pointer) { Value = position });
 
     /// <summary>Notches, positive away from the player.</summary>

@@ -1,0 +1,10 @@
+namespace Vanterra.Desktop.Windowing;
+
+/// <summary>One way of getting a draw list into the window.</summary>
+internal interface IScreen : IDisposable
+{
+    void Show(DrawList list, Vector2 pixels);
+
+    /// <summary>The system has taken the graphics card away, and its textures with it.</summary>
+    void Reset();
+}
