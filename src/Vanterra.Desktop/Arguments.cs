@@ -12,7 +12,10 @@ public sealed record Arguments(string Profile, IReadOnlyDictionary<string, strin
     public static Arguments Parse(string[] args)
     {
         string profile = Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "Vanterra"
         );
         Dictionary<string, string?> settings = new(StringComparer.OrdinalIgnoreCase);
@@ -43,7 +46,13 @@ public sealed record Arguments(string Profile, IReadOnlyDictionary<string, strin
                 .AddInMemoryCollection(Settings)
                 .Build();
         }
-        catch (Exception flaw) when (flaw is IOException or UnauthorizedAccessException or FormatException or System.Text.Json.JsonException)
+        catch (Exception flaw)
+            when (flaw
+                    is IOException
+                        or UnauthorizedAccessException
+                        or FormatException
+                        or System.Text.Json.JsonException
+            )
         {
             throw new StartupException($"{path} can't be read: {flaw.Message}", flaw);
         }

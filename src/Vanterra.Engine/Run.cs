@@ -118,6 +118,7 @@ public sealed class Run
     public void Quit(TimeSpan patience)
     {
         Tell(Hook.OnQuit);
+        Preferences.Save();
         Quitting?.Invoke();
         Web.Drain(Platform.Web, patience);
     }

@@ -161,7 +161,8 @@ public sealed partial class SceneObject : Presence
     /// <summary>Makes this a top object that survives scene loads.</summary>
     public void KeepAcrossScenes()
     {
-        if (Parent is not null)
+        // What is still being built leaves its parent when it comes on the stage.
+        if (IsLive && Parent is not null)
             SetParent(null, stay: true);
         IsKept = true;
     }

@@ -47,6 +47,9 @@ internal sealed class World
         foreach (var top in tops)
             top.MarkActivity();
         foreach (var entry in all)
+            if (entry.IsKept)
+                entry.KeepAcrossScenes();
+        foreach (var entry in all)
             entry.RefreshComponents();
     }
 

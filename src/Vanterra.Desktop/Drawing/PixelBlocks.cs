@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
-using System.Runtime.Intrinsics.X86;
 using Block = System.Runtime.Intrinsics.Vector256<uint>;
 using Channels = System.Runtime.Intrinsics.Vector256<ushort>;
 
@@ -53,16 +52,17 @@ internal static unsafe class PixelBlocks
     {
         int stride = size.Width + 2;
         var (lastU, lastV) = (Vector256.Create(size.Width * 256 + 255), Vector256.Create(size.Height * 256 + 255));
+        int* at = stackalloc int[Count];
         (first, step) = (first * 256, step * 256);
         for (int x = 0; x < count; x += Count)
         {
             var along = Vector256<float>.Indices + Vector256.Create((float)x);
             var u = Fixed(along * step.X + Vector256.Create(first.X), lastU);
             var v = Fixed(along * step.Y + Vector256.Create(first.Y), lastV);
-            var at = (v >> 8) * stride + (u >> 8);
+            ((v >> 8) * stride + (u >> 8)).Store(at);
             var across = Twice(u.AsUInt32() & Vector256.Create(255u));
-            var upper = Lerp(Gather(texels, at), Gather(texels + 1, at), across);
-            var lower = Lerp(Gather(texels + stride, at), Gather(texels + stride + 1, at), across);
+            var upper = Across(texels, at, across);
+            var lower = Across(texels + stride, at, across);
             Blend(target + x, tint.Apply(Lerp(upper, lower, Twice(v.AsUInt32() & Vector256.Create(255u)))), count - x);
         }
     }
@@ -73,20 +73,22 @@ internal static unsafe class PixelBlocks
     private static Vector256<int> Fixed(Vector256<float> value, Vector256<int> last) =>
         Vector256.Clamp(Vector256.ConvertToInt32Native(value), Vector256<int>.Zero, last);
 
+    /// <summary>Blends eight pixels with their right neighbours, which one wider read fetches along.</summary>
     [MethodImpl(Inline)]
-    private static Block Gather(uint* texels, Vector256<int> at) =>
-        Avx2.IsSupported
-            ? Avx2.GatherVector256(texels, at, sizeof(uint))
-            : Vector256.Create(
-                texels[at[0]],
-                texels[at[1]],
-                texels[at[2]],
-                texels[at[3]],
-                texels[at[4]],
-                texels[at[5]],
-                texels[at[6]],
-                texels[at[7]]
-            );
+    private static Block Across(uint* row, int* at, Channels share)
+    {
+        var (low, high) = (Pairs(row, at), Pairs(row, at + 4));
+        return Lerp(Vector256.Narrow(low, high), Vector256.Narrow(low >> 32, high >> 32), share);
+    }
+
+    [MethodImpl(Inline)]
+    private static Vector256<ulong> Pairs(uint* row, int* at) =>
+        Vector256.Create(
+            *(ulong*)(row + at[0]),
+            *(ulong*)(row + at[1]),
+            *(ulong*)(row + at[2]),
+            *(ulong*)(row + at[3])
+        );
 
     [MethodImpl(Inline)]
     private static void Blend(uint* target, Block source, int remaining)

@@ -24,7 +24,7 @@ public sealed class Texture
     public long Bytes => sizeof(uint) * (long)Stride * (Size.Height + 2);
 
     /// <summary>Empty once the graphics card has taken them over.</summary>
-    internal uint[] Pixels { get; set; }
+    public uint[] Pixels { get; internal set; }
 
     internal long LastUsed { get; set; }
 

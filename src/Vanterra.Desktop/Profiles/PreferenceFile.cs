@@ -42,11 +42,16 @@ public sealed class PreferenceFile : IPreferenceStore
         try
         {
             var entries = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file));
-            return entries is not null && !entries.ContainsValue(null!) ? entries : throw new JsonException("It holds a null.");
+            return entries is not null && !entries.ContainsValue(null!)
+                ? entries
+                : throw new JsonException("It holds a null.");
         }
         catch (JsonException flaw)
         {
-            string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.unreadable-{n}").First(name => !Path.Exists(name));
+            string aside = Enumerable
+                .Range(1, int.MaxValue)
+                .Select(n => $"{file}.unreadable-{n}")
+                .First(name => !Path.Exists(name));
             File.Move(file, aside);
             log.Write(LogLevel.Error, $"{file} can't be read and is kept as {aside}: {flaw.Message}");
             return null;

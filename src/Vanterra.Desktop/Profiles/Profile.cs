@@ -52,14 +52,19 @@ public sealed class Profile : IDisposable
         }
         catch (IOException) when (File.Exists(path))
         {
-            throw new StartupException($"Vanterra is already running on the profile {folder}. Close it, or use --profile.");
+            throw new StartupException(
+                $"Vanterra is already running on the profile {folder}. Close it, or use --profile."
+            );
         }
     }
 
     private static string ReadOrMakeId(string path)
     {
         if (!File.Exists(path))
-            PrivateFile.Write(path, Encoding.ASCII.GetBytes(RandomNumberGenerator.GetHexString(IdLength, lowercase: true)));
+            PrivateFile.Write(
+                path,
+                Encoding.ASCII.GetBytes(RandomNumberGenerator.GetHexString(IdLength, lowercase: true))
+            );
         string id = File.ReadAllText(path).Trim();
         // A new id would silently part the player from their camp.
         return id.Length == IdLength && id.All(char.IsAsciiHexDigit)

@@ -16,11 +16,19 @@ internal sealed class ServerLink : IRelayDialer, IDisposable
     {
         if (address is null)
         {
-            var settings = ServerSettings.Embedded(profile.ServerFolder, TimeProvider.System) with { OnFault = profile.Log.Fault };
+            var settings = ServerSettings.Embedded(profile.ServerFolder, TimeProvider.System) with
+            {
+                OnFault = profile.Log.Fault,
+            };
             embedded = Task.Run(() => ServerHost.StartAsync(settings));
         }
-        else if (!Uri.TryCreate(address.TrimEnd('/') + '/', UriKind.Absolute, out shared) || shared.Scheme is not ("http" or "https"))
-            throw new StartupException($"The server's address must begin with http:// or https://, unlike \"{address}\".");
+        else if (
+            !Uri.TryCreate(address.TrimEnd('/') + '/', UriKind.Absolute, out shared)
+            || shared.Scheme is not ("http" or "https")
+        )
+            throw new StartupException(
+                $"The server's address must begin with http:// or https://, unlike \"{address}\"."
+            );
         Transport = new(
             new SocketsHttpHandler
             {

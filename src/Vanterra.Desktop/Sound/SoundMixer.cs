@@ -38,7 +38,10 @@ public sealed class SoundMixer
         }
         foreach (ref float sample in output)
             if (MathF.Abs(sample) > Knee)
-                sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
+                sample = MathF.CopySign(
+                    Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)),
+                    sample
+                );
     }
 
     private static void RenderInBackground(AudioClip clip) => Task.Run(() => clip.Samples);
@@ -80,7 +83,10 @@ public sealed class SoundMixer
                 }
                 Gain = Vector2.Clamp(Wanted, Gain - new Vector2(GainPerSample), Gain + new Vector2(GainPerSample));
                 int at = (int)position;
-                float next = at + 1 < samples.Length ? samples[at + 1] : loop ? samples[0] : 0;
+                float next =
+                    at + 1 < samples.Length ? samples[at + 1]
+                    : loop ? samples[0]
+                    : 0;
                 frame += Gain * float.Lerp(samples[at], next, (float)(position - at));
                 position += Pitch;
                 if (loop && position >= samples.Length)

@@ -16,9 +16,19 @@ internal sealed unsafe class Speaker : IDisposable
     public Speaker(ILog log)
     {
         handle = new(Mixer);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioClip.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = 2,
+            freq = AudioClip.SampleRate,
+        };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<SoundMixer>.ToIntPtr(handle));
+            stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+                &format,
+                &Feed,
+                GCHandle<SoundMixer>.ToIntPtr(handle)
+            );
         if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
             log.Write(LogLevel.Warning, "Playing without sound: " + SDL_GetError());
     }

@@ -1,7 +1,7 @@
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Scancode;
+using static SDL.SDL3;
 
 namespace Vanterra.Desktop.Windowing;
 
@@ -60,7 +60,10 @@ internal sealed unsafe class EventPump(Window window, Run run)
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
                 Point(next.button.x, next.button.y);
                 if (next.button.Button is SDLButton.SDL_BUTTON_LEFT or SDLButton.SDL_BUTTON_RIGHT)
-                    run.Input.Set(next.button.Button == SDLButton.SDL_BUTTON_LEFT ? Key.MouseLeft : Key.MouseRight, next.button.down);
+                    run.Input.Set(
+                        next.button.Button == SDLButton.SDL_BUTTON_LEFT ? Key.MouseLeft : Key.MouseRight,
+                        next.button.down
+                    );
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 run.Input.Wheel(next.wheel.y);
@@ -116,5 +119,6 @@ internal sealed unsafe class EventPump(Window window, Run run)
         run.Input.Finger((long)finger.fingerID, new Vector2(finger.x, 1 - finger.y) * window.Pixels, phase);
     }
 
-    private void Point(float x, float y) => run.Input.MovePointer(new(x * window.Density, window.Pixels.Y - y * window.Density));
+    private void Point(float x, float y) =>
+        run.Input.MovePointer(new(x * window.Density, window.Pixels.Y - y * window.Density));
 }

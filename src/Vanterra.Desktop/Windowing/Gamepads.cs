@@ -1,8 +1,8 @@
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
 using static SDL.SDL_GamepadAxis;
 using static SDL.SDL_GamepadButton;
+using static SDL.SDL3;
 
 namespace Vanterra.Desktop.Windowing;
 
@@ -30,7 +30,8 @@ internal sealed unsafe class Gamepads(InputQueue input)
                 input.ReleaseAll();
                 stick = default;
                 break;
-            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP when KeyOf(next.gbutton.Button) is { } key:
+            case SDL_EVENT_GAMEPAD_BUTTON_DOWN
+            or SDL_EVENT_GAMEPAD_BUTTON_UP when KeyOf(next.gbutton.Button) is { } key:
                 input.Set(key, next.gbutton.down);
                 break;
             case SDL_EVENT_GAMEPAD_AXIS_MOTION:
@@ -61,7 +62,13 @@ internal sealed unsafe class Gamepads(InputQueue input)
     {
         if (axis is SDL_GAMEPAD_AXIS_LEFTX or SDL_GAMEPAD_AXIS_LEFTY)
             input.Stick(stick = axis == SDL_GAMEPAD_AXIS_LEFTX ? stick with { X = value } : stick with { Y = -value });
-        else if (axis is SDL_GAMEPAD_AXIS_LEFT_TRIGGER or SDL_GAMEPAD_AXIS_RIGHT_TRIGGER && value is > TriggerPressed or < TriggerReleased)
-            input.Set(axis == SDL_GAMEPAD_AXIS_LEFT_TRIGGER ? Key.PadLeftTrigger : Key.PadRightTrigger, value > TriggerPressed);
+        else if (
+            axis is SDL_GAMEPAD_AXIS_LEFT_TRIGGER or SDL_GAMEPAD_AXIS_RIGHT_TRIGGER
+            && value is > TriggerPressed or < TriggerReleased
+        )
+            input.Set(
+                axis == SDL_GAMEPAD_AXIS_LEFT_TRIGGER ? Key.PadLeftTrigger : Key.PadRightTrigger,
+                value > TriggerPressed
+            );
     }
 }

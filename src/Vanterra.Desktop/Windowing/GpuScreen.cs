@@ -80,15 +80,36 @@ internal sealed unsafe class GpuScreen : IScreen
         }
         byte* triangles = stackalloc byte[] { 0, 1, 2, 2, 1, 3 };
         var texture = patch.Texture is null ? null : Upload(patch.Texture);
-        SDL_RenderGeometryRaw(renderer, texture, (float*)places, sizeof(Vector2), &color, 0, (float*)sources, sizeof(Vector2), 4, (nint)triangles, 6, 1);
+        SDL_RenderGeometryRaw(
+            renderer,
+            texture,
+            (float*)places,
+            sizeof(Vector2),
+            &color,
+            0,
+            (float*)sources,
+            sizeof(Vector2),
+            4,
+            (nint)triangles,
+            6,
+            1
+        );
     }
 
     private SDL_Texture* Upload(Texture texture)
     {
         if (uploaded.TryGetValue(texture, out nint known))
             return (SDL_Texture*)known;
-        var format = texture.Opaque ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
-        var made = SDL_CreateTexture(renderer, format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Stride, texture.Size.Height + 2);
+        var format = texture.Opaque
+            ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
+            : SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var made = SDL_CreateTexture(
+            renderer,
+            format,
+            SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+            texture.Stride,
+            texture.Size.Height + 2
+        );
         fixed (uint* pixels = texture.Pixels)
             SDL_UpdateTexture(made, null, (nint)pixels, texture.Stride * sizeof(uint));
         SDL_SetTextureBlendMode(made, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);

@@ -28,7 +28,14 @@ public sealed unsafe class Window : IDisposable
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
             scale = MathF.Min(scale, MathF.Min((float)room.w / Width, (float)room.h / Height));
-        handle = SDL_CreateWindow("Vanterra", (int)(Width * scale), (int)(Height * scale), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        handle = SDL_CreateWindow(
+            "Vanterra",
+            (int)(Width * scale),
+            (int)(Height * scale),
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        );
         if (handle is null)
             throw new StartupException("The window could not be opened: " + SDL_GetError());
         SDL_SetWindowMinimumSize(handle, Width / 2, Height / 2);
@@ -38,7 +45,10 @@ public sealed unsafe class Window : IDisposable
         if (gpu is null && SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         screen = gpu ?? new SoftwareScreen(handle, log);
-        log.Write(LogLevel.Message, $"Drawing on {SDL_GetCurrentVideoDriver()} with the {(gpu is null ? "software renderer" : "GPU")}");
+        log.Write(
+            LogLevel.Message,
+            $"Drawing on {SDL_GetCurrentVideoDriver()} with the {(gpu is null ? "software renderer" : "GPU")}"
+        );
     }
 
     public Vector2 Pixels
@@ -80,7 +90,13 @@ public sealed unsafe class Window : IDisposable
     {
         fixed (uint* pixels = &icon.Pixels[icon.Stride + 1])
         {
-            var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (nint)pixels, icon.Stride * sizeof(uint));
+            var surface = SDL_CreateSurfaceFrom(
+                IconSide,
+                IconSide,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888,
+                (nint)pixels,
+                icon.Stride * sizeof(uint)
+            );
             SDL_SetWindowIcon(handle, surface);
             SDL_DestroySurface(surface);
         }
@@ -100,7 +116,10 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // Without a display SDL falls back on drivers that show nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+        if (
+            !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+        )
             throw new StartupException("There is no display to open the game's window on.");
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
     }
