@@ -3,7 +3,7 @@ using Vanterra.Relay.Client;
 namespace Vanterra.Engine.Tests.Network;
 
 /// <summary>The least game that duels: it finds a room, loads an arena and shares a plane.</summary>
-internal sealed class Duellist : IContent, ILog, IRelayDialer
+internal sealed class Duellist : IContent, ILog, IPreferenceStore, IRelayDialer
 {
     private readonly Func<IRelayConnection> dial;
 
@@ -16,7 +16,7 @@ internal sealed class Duellist : IContent, ILog, IRelayDialer
             Log = this,
             Clock = clock,
             Device = null!,
-            Preferences = null!,
+            Preferences = this,
             Web = null!,
         };
         Run = new(platform.Add<IRelayDialer>(this), seed: 1);
@@ -44,6 +44,10 @@ internal sealed class Duellist : IContent, ILog, IRelayDialer
         where T : class => name == "Plane" ? new Template(name, plane => plane.Add(new Pilot(Heard))) as T : null;
 
     Sprite IContent.Letter(in TextBlock text) => throw new NotSupportedException();
+
+    IReadOnlyDictionary<string, string> IPreferenceStore.Load() => new Dictionary<string, string>();
+
+    void IPreferenceStore.Save(IReadOnlyDictionary<string, string> entries) { }
 
     void ILog.Write(LogLevel level, string text) { }
 
