@@ -6,7 +6,7 @@ namespace Vanterra.Content.Kit;
 public static class Layout
 {
     /// <summary>Half the height of a menu's view.</summary>
-    public const float MenuSize = 3.822f;
+    public const float MenuSize = ViewFit.MenuSize;
 
     /// <summary>Half the width of a menu at 4:3, the narrowest shape that screens are laid out for.</summary>
     public const float MenuHalfWidth = MenuSize * 4 / 3;

@@ -1,12 +1,13 @@
+using Vanterra.Game.Ui;
+
 namespace Vanterra.Game.Frame;
 
 /// <summary>Shows the no-connection notice when a request has not reached the server.</summary>
 public sealed class ConnectionChecker : Component
 {
-    private const float MenuCameraSize = 3.822f;
-
     public static ConnectionChecker? Instance => Stage.Find<ConnectionChecker>();
 
+    /// <summary>Has a button "ButtonTryAgain".</summary>
     public required Template OverlayPrefab { get; init; }
 
     public bool IsOverlayActive { get; private set; }
@@ -15,10 +16,12 @@ public sealed class ConnectionChecker : Component
     {
         if (Camera.Main is not { } camera)
             return;
+        SceneObject notice = OverlayPrefab.Create(camera.Object);
+        notice.Part("ButtonTryAgain").Require<MyButton>().Click += _ => Stage.Load(Scene.Loader);
+
+        // Shade upon shade would black the scene out.
+        notice.Find("Shade")?.Active = !IsOverlayActive;
         IsOverlayActive = true;
-        SceneObject notice = OverlayPrefab.Create(camera.Object.Position + Vector3.UnitZ);
-        notice.Scale *= camera.Size / MenuCameraSize;
-        i18n.TranslateGameObject(notice);
     }
 
     protected override void OnSceneLoaded() => IsOverlayActive = false;

@@ -1,10 +1,11 @@
 using Vanterra.Game.Combat.Levels;
+using Vanterra.Game.Frame.Menus;
 using Vanterra.Game.Ui;
 
 namespace Vanterra.Game.Frame;
 
 // What outlives a hub, so that any code can reach the clock, the level and the controls without holding one.
-public sealed partial class Scene : Component
+public sealed partial class Scene
 {
     public enum Controls
     {
@@ -33,6 +34,17 @@ public sealed partial class Scene : Component
         set => Shared.Level = value;
     }
 
+    public static Menu? menu
+    {
+        get => Shared.Menu;
+        private set => Shared.Menu = value;
+    }
+
+    /// <summary>The size of the view in world units, which follows the window.</summary>
+    public static float CameraHeight => Camera.Main?.View.Height ?? 0;
+
+    public static float CameraWidth => Camera.Main?.View.Width ?? 0;
+
     public static Controls Control
     {
         get => Shared.Control;
@@ -40,7 +52,7 @@ public sealed partial class Scene : Component
     }
 
     /// <summary>The scene's keyboard and controller navigation.</summary>
-    public static ButtonController? ButtonController => Stage.Find<ButtonController>();
+    public static ButtonController? ButtonController => Stage.Find(nameof(ButtonController))?.Get<ButtonController>();
 
     private static RunState Shared => Run.State<RunState>();
 
@@ -51,6 +63,10 @@ public sealed partial class Scene : Component
         public float TimeScale = 1;
         public float TimeSinceLevelStart;
         public Level? Level;
+        public Menu? Menu;
+        public SceneObject? Music;
         public Controls Control;
+        public bool Awaken;
+        public bool Started;
     }
 }

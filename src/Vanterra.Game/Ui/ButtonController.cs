@@ -23,6 +23,9 @@ public sealed class ButtonController : Component
     /// <summary>How long input is ignored after the list changes, so that a held key presses nothing new.</summary>
     public float enableRate { get; set; } = 1;
 
+    /// <summary>While it is active, the keys and the back input reach nothing but its own object and what is below that.</summary>
+    public bool IsModal { get; init; }
+
     public bool buttonsEnabled
     {
         get => Time.Real > nextButtonEnable;
@@ -35,6 +38,22 @@ public sealed class ButtonController : Component
             : null;
 
     private static bool IsFlying => Scene.level is not null && !Scene.IsPaused();
+
+    /// <summary>Whether the nearest modal panel keeps the keys from this object.</summary>
+    public static bool Covers(SceneObject part)
+    {
+        SceneObject? top = null;
+        foreach (var other in Stage.All<ButtonController>())
+            if (
+                other is { IsModal: true, IsActive: true }
+                && (top is null || other.Object.Position.Z <= top.Position.Z)
+            )
+                top = other.Object;
+        for (var above = part; above is not null; above = above.Parent)
+            if (above == top)
+                return false;
+        return top is not null;
+    }
 
     /// <summary>Inserts a button at <paramref name="i"/>, or at the end for -1.</summary>
     public void Add(MyButton button, int i = -1, bool selectAfterAdd = false, float delay = 0)
@@ -127,6 +146,8 @@ public sealed class ButtonController : Component
 
     protected override void Frame()
     {
+        if (Covers(Object))
+            buttonsEnabled = false;
         if (!buttonsEnabled || Buttons.Count == 0 || IsFlying)
             return;
         if (InputMine.IsNavigationDown())

@@ -136,7 +136,7 @@ public class MyButton : Component
 
     protected override void Frame()
     {
-        if (backButton && InputMine.IsBackPressed)
+        if (backButton && InputMine.IsBackPressed && !ButtonController.Covers(Object))
             OnClick();
         if (Clicked && Action == Actions.Scale)
             Animate();
@@ -155,7 +155,8 @@ public class MyButton : Component
     protected override void OnPointerEnter()
     {
         bool wanted = ForceHover || (Hovers && (HasClickEvent() || SceneName != ""));
-        if (wanted && !(Scene.ButtonController is { Exists: true } navigation && navigation.Select(this, 0) >= 0))
+        var navigation = Object.GetAbove<ButtonController>() ?? Scene.ButtonController;
+        if (wanted && !(navigation?.Select(this, 0) >= 0))
             Select();
     }
 

@@ -1,0 +1,36 @@
+using Vanterra.Content.Kit;
+using Vanterra.Game.Frame;
+using Vanterra.Game.Ui;
+
+namespace Vanterra.Content.Frame;
+
+/// <summary>The music and the messages that the hub makes.</summary>
+internal sealed class HubTemplates : IContentModule
+{
+    public void Register(Catalog catalog)
+    {
+        catalog.Template("MenuBackgroundMusic", music => Music(music, "Music/Menu"));
+        catalog.Template("LevelBackgroundMusic", music => Music(music, "Music/Mission"));
+        catalog.Template("ShortMessage", ShortMessage);
+        catalog.Template("GameMessage", text => Line(text, new(0, 0, 9), Look.Title.Sized(0.8f).Within(9)));
+        catalog.Template("DebugMessage", text => Line(text, new(0, 3, 1), Look.Caption.Within(9)));
+    }
+
+    private static void Music(SceneObject music, string tune)
+    {
+        music.Add<AudioSource>();
+        music.Add(new BackgroundMusic { Loop = Catalog.Game.Find<AudioClip>(tune)! });
+    }
+
+    private static void ShortMessage(SceneObject message) =>
+        message
+            .Surface("Plate", Skins.Card, 0, 0, 7.4f, 0.72f, Color.Rgb(0x4a4352))
+            .Value("Message", 0, 0.03f, Look.Caption.Sized(0.28f).Within(7, 0.62f));
+
+    private static void Line(SceneObject text, Vector3 position, Look look)
+    {
+        text.LocalPosition = position;
+        text.Add(new TextMesh { Style = look.Style, Color = look.Color });
+        text.Add<ViewFit>();
+    }
+}

@@ -1,0 +1,82 @@
+using Vanterra.Content.Kit;
+using Vanterra.Game.Frame.Menus;
+using Vanterra.Game.Ui;
+
+namespace Vanterra.Content.Frame;
+
+internal sealed class OptionsScene : IContentModule
+{
+    private const float Step = 0.1f;
+
+    public void Register(Catalog catalog) => catalog.Scene("Options", Build);
+
+    private static void Build(SceneObject root)
+    {
+        root.MenuScene();
+        var panel = root.Panel("Panel", 0, 0, 9.5f, 5.7f, "MenuOptions");
+        var sound = Volume(Row(panel, "Sound", 1.65f), "Sound");
+        var music = Volume(Row(panel, "Music", 0.55f), "Music");
+
+        var languages = Row(panel, "Language", -0.55f, "Globe");
+        var english = Language(languages, "ButtonEnglish", "English", -0.8f);
+        var spanish = Language(languages, "ButtonEspagnol", "Español", 1.2f);
+        var dutch = Language(languages, "ButtonDutch", "Nederlands", 3.2f);
+
+        var schemes = Row(panel, "Controls", -1.65f, "Controller");
+        var controllers = schemes.Button("Controllers", "SchemeControllers", -0.3f, 0, 2.85f, height: 0.62f);
+        var touch = schemes.Button("Touch", "SchemeTouch", 2.7f, 0, 2.85f, height: 0.62f);
+
+        var back = panel.Button("ButtonBack", "Back", 0, -2.8f, 2.6f, Palette.Red, "Back").AsBack();
+        root.Navigation([.. panel.AllBelow<MyButton>()]);
+        root.Child("Options")
+            .Add(
+                new OptionsController
+                {
+                    Holder = panel.SlideIn(0, 7.5f),
+                    ButtonBack = back,
+                    SoundSlider = sound,
+                    MusicSlider = music,
+                    ButtonEnglish = english,
+                    ButtonEspagnol = spanish,
+                    ButtonDutch = dutch,
+                    Controllers = controllers,
+                    Touch = touch,
+                    LanguageMark = Tick(panel, "LanguageMark", 0.8f),
+                    SchemeMark = Tick(panel, "SchemeMark", 1.3f),
+                }
+            );
+    }
+
+    private static SceneObject Row(SceneObject panel, string name, float y, string? icon = null)
+    {
+        var row = panel.Well(name + "Row", 0, y, 8.7f, 0.96f);
+        row.Surface("Medal", Skins.Disc, -3.87f, 0, 0.68f, 0.68f, Palette.Wood).Icon(icon ?? name, 0, 0, 0.48f);
+        row.Label("Options" + name, -3.4f, 0, Look.Heading.Sized(0.28f).Left.Within(1.55f));
+        return row;
+    }
+
+    // The two buttons let a keyboard or a controller work the slider.
+    private static Slider Volume(SceneObject row, string name)
+    {
+        var slider = row.Slider(name, 1.2f, 0, 3.9f);
+        void Nudge(float by) => slider.SetValue(Maths.Clamp01(MathF.Round(slider.DragPoint.Value + by, 1)));
+        row.IconButton(name + "Down", "Minus", -1.42f, 0, size: 0.62f).Calls(() => Nudge(-Step));
+        row.IconButton(name + "Up", "Plus", 3.82f, 0, size: 0.62f).Calls(() => Nudge(Step));
+        return slider;
+    }
+
+    // A language is always named in its own words, so that a player who chose wrongly finds the way back.
+    private static MyButton Language(SceneObject row, string name, string ownName, float x)
+    {
+        var button = row.Button(name, "", x, 0, 1.85f, height: 0.62f);
+        button.SetText(ownName);
+        return button;
+    }
+
+    private static SceneObject Tick(SceneObject panel, string name, float x)
+    {
+        var tick = panel.Surface(name, Skins.Disc, x, 0.28f, 0.4f, 0.4f, Palette.Green).AtDepth(-0.1f);
+        tick.Icon("Check", 0, 0, 0.32f);
+        return tick;
+    }
+}

@@ -1,0 +1,37 @@
+using Vanterra.Content.Kit;
+using Vanterra.Game.Frame;
+using Vanterra.Game.Online;
+using Vanterra.Game.Users;
+
+namespace Vanterra.Content.Online;
+
+internal sealed class LoaderScene : IContentModule
+{
+    public void Register(Catalog catalog) => catalog.Scene(Scene.Loader, Build);
+
+    private static void Build(SceneObject root)
+    {
+        // These outlive the scene.
+        root.Child(nameof(UserManager)).Add<UserManager>();
+        root.Child(nameof(Multiplayer)).Add<Multiplayer>();
+
+        root.MenuScene();
+        root.Logo(0, 1.55f);
+        var panel = root.Panel("Panel", 0, -2.5f, 7.6f, 1.75f);
+        var bar = panel.Bar("Progress", 0, 0.3f, 6.6f, 0.4f);
+        bar.BarRight.Object.FlyingPlane("WrenNormal", -0.1f, 0.1f, 0.7f, 1.1f);
+
+        var error = root.Child("ErrorGui");
+        var retry = error.Button("ButtonRetry", "TryAgain", 0, -1.05f, 3.2f, Palette.Green, "Retry");
+        root.Navigation(retry.Loads(Scene.Loader));
+        root.Child("Loader")
+            .Add(
+                new MultiplayerLoader
+                {
+                    StatusText = panel.Value("Status", 0, -0.36f, Look.Heading.Sized(0.27f).Within(6.9f, 0.72f)),
+                    ProgressBar = bar,
+                    ErrorGui = error,
+                }
+            );
+    }
+}
