@@ -56,7 +56,12 @@ public sealed class DebugConsole : Component
 
     private void Record(LogLevel level, string text)
     {
-        var color = level switch { LogLevel.Message => Color.White, LogLevel.Warning => Yellow, _ => Red };
+        var color = level switch
+        {
+            LogLevel.Message => Color.White,
+            LogLevel.Warning => Yellow,
+            _ => Red,
+        };
         logs.Add(new(text, Environment.StackTrace, color));
         if (logs.Count > MaxLogItems)
             logs.RemoveAt(0);
@@ -78,7 +83,12 @@ public sealed class DebugConsole : Component
             logs.Clear();
         Toggle(gui, new(width - 63, 0, 63, 25), "Lock", ref lockedLog);
 
-        var lines = logs.SelectMany(item => (showLogStack ? $"{item.Log}\n{item.StackTrace}" : item.Log).Split('\n').Select(line => (line, item.Color))).ToList();
+        var lines = logs.SelectMany(item =>
+                (showLogStack ? $"{item.Log}\n{item.StackTrace}" : item.Log)
+                    .Split('\n')
+                    .Select(line => (line, item.Color))
+            )
+            .ToList();
         float lineHeight = logFontSize * 1.4f;
         int room = (int)((ConsoleHeight - 57) / lineHeight);
         int last = Math.Max(0, lines.Count - room);
@@ -101,6 +111,9 @@ public sealed class DebugConsole : Component
         if (Input.IsHeld(Key.MouseLeft) && track.Contains(gui.Pointer))
             value = Maths.Lerp(min, max, (gui.Pointer.X - track.Min.X) / track.Width);
         gui.Box(track, White.WithAlpha(0.25f * Alpha));
-        gui.Box(new(track.Min.X, track.Min.Y, track.Width * (value - min) / (max - min), track.Height), Green.WithAlpha(Alpha));
+        gui.Box(
+            new(track.Min.X, track.Min.Y, track.Width * (value - min) / (max - min), track.Height),
+            Green.WithAlpha(Alpha)
+        );
     }
 }
