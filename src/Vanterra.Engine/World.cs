@@ -122,6 +122,7 @@ internal sealed class World
         }
         var survivors = Stage.All<Component>().ToList();
         (SceneName, LoadedAt, NextScene) = (name, Time.Now, null);
+        Log.Message("Scene: " + name);
         Run.Current.Upcoming.Clear();
 
         var scene = new SceneObject(name);
