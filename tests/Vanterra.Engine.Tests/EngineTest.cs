@@ -7,7 +7,15 @@ public class EngineTest : IContent, ILog, IDevice, IPreferenceStore, IWebTranspo
 {
     public EngineTest()
     {
-        var platform = new Platform { Content = this, Log = this, Device = this, Preferences = this, Web = this, Clock = new FakeTimeProvider() };
+        var platform = new Platform
+        {
+            Content = this,
+            Log = this,
+            Device = this,
+            Preferences = this,
+            Web = this,
+            Clock = new FakeTimeProvider(),
+        };
         Run = new(platform, seed: 7);
         // A hundred pixels to the unit, with the origin at (640, 360).
         Stage.Create("Camera").Add(new Camera { Size = 3.6f }).Object.KeepAcrossScenes();
@@ -23,7 +31,11 @@ public class EngineTest : IContent, ILog, IDevice, IPreferenceStore, IWebTranspo
     protected List<Exception> Faults { get; } = [];
     protected Dictionary<string, Action<SceneObject>> Scenes { get; } = [];
     protected Dictionary<string, string> Stored { get; private set; } = [];
-    protected List<(WebRequest Request, TaskCompletionSource<WebAnswer> Answer, CancellationToken Cancel)> Sent { get; } = [];
+    protected List<(
+        WebRequest Request,
+        TaskCompletionSource<WebAnswer> Answer,
+        CancellationToken Cancel
+    )> Sent { get; } = [];
 
     public void Step(int steps = 1)
     {

@@ -26,7 +26,8 @@ public class RunTests : EngineTest
     [InlineData("https://example.org/a", true)]
     [InlineData("file:///etc/passwd", false)]
     [InlineData("/bin/sh", false)]
-    public void OnlyWebLinksAreOpened(string link, bool opened) => Assert.Equal((opened, opened ? link : ""), (Device.OpenLink(link), Heard()));
+    public void OnlyWebLinksAreOpened(string link, bool opened) =>
+        Assert.Equal((opened, opened ? link : ""), (Device.OpenLink(link), Heard()));
 
     [Fact]
     public void QuittingStoresWhatWasSetAndNeverSaved()
@@ -41,13 +42,19 @@ public class RunTests : EngineTest
         var game = new EngineTest();
         List<string> story = [];
         var gun = Stage.Create("gun").Add(new Probe(story));
-        gun.Every(0, 0.1f, () =>
-        {
-            var shot = Stage.Create($"shot{++Run.State<Tally>().Shots}");
-            shot.Add(new Body { Velocity = Maths.Direction(Dice.Range(0f, 360f)) * (Input.IsHeld(Key.Space) ? 4 : 2) });
-            shot.Add<CircleCollider>();
-            shot.Add(new Probe(story));
-        });
+        gun.Every(
+            0,
+            0.1f,
+            () =>
+            {
+                var shot = Stage.Create($"shot{++Run.State<Tally>().Shots}");
+                shot.Add(
+                    new Body { Velocity = Maths.Direction(Dice.Range(0f, 360f)) * (Input.IsHeld(Key.Space) ? 4 : 2) }
+                );
+                shot.Add<CircleCollider>();
+                shot.Add(new Probe(story));
+            }
+        );
         return (game, story);
     }
 

@@ -27,7 +27,10 @@ public class ScheduleTests : EngineTest
         List<long> reached = [];
         IEnumerable<Wait> Steps()
         {
-            foreach (var wait in (Wait[])[Wait.Frame, Wait.Seconds(0.5f), Wait.Until(() => Run.Steps >= 40), Wait.Until(() => true)])
+            foreach (
+                var wait in (Wait[])
+                    [Wait.Frame, Wait.Seconds(0.5f), Wait.Until(() => Run.Steps >= 40), Wait.Until(() => true)]
+            )
             {
                 reached.Add(Run.Steps);
                 yield return wait;

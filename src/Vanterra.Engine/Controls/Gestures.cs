@@ -32,7 +32,7 @@ public sealed class Gestures : Component
         if (pinch != 0)
             Pinched?.Invoke(pinch);
 
-        if (apart is not null)
+        if (apart is not null || Input.WasInterrupted)
             start = null;
         else if (Input.WentDown(Key.MouseLeft))
             (start, startTime) = (Input.PointerPosition, Time.Now);

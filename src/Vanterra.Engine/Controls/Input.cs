@@ -29,6 +29,9 @@ public static class Input
 
     public static bool AnyWentDown => State.WentDown != 0;
 
+    /// <summary>Everything was let go in this step because the focus was lost: a press ends, but is no click.</summary>
+    public static bool WasInterrupted => State.Interrupted;
+
     /// <summary>A text field has the keyboard.</summary>
     public static bool IsTyping => State.Typing is not null;
 

@@ -12,6 +12,7 @@ internal sealed class InputState
     public ulong Held { get; private set; }
     public ulong WentDown { get; private set; }
     public ulong WentUp { get; private set; }
+    public bool Interrupted { get; private set; }
     public Vector2 Pointer { get; private set; } = new(-1000);
     public Vector2 PointerDelta { get; private set; }
     public Vector2 Stick { get; private set; }
@@ -24,7 +25,7 @@ internal sealed class InputState
 
     public void Advance(InputQueue queue)
     {
-        (WentDown, WentUp, Wheel) = (0, 0, 0);
+        (WentDown, WentUp, Wheel, Interrupted) = (0, 0, 0, false);
         Touches.RemoveAll(touch => touch.Phase == TouchPhase.Ended);
         for (int i = 0; i < Touches.Count; i++)
             Touches[i] = Touches[i] with { Phase = TouchPhase.Stationary };
@@ -76,7 +77,7 @@ internal sealed class InputState
                 Typing?.Insert(entry.Text!);
                 break;
             case Kind.ReleaseAll:
-                (Held, Stick, pointerFinger) = (0, default, null);
+                (Held, Stick, pointerFinger, Interrupted) = (0, default, null, true);
                 Touches.Clear();
                 break;
         }

@@ -149,7 +149,8 @@ public class MyButton : Component
     protected override void OnPointerUp()
     {
         face?.Color = Color.White;
-        OnClick();
+        if (!Input.WasInterrupted)
+            OnClick();
     }
 
     protected override void OnPointerEnter()

@@ -16,7 +16,11 @@ public class InputTests : EngineTest
         for (int i = 0; i < 5; i++)
         {
             Step();
-            Calls.Add(map.WentDown("Fire") && map.IsHeld("Fire") ? "down" : map.WentUp("Fire") ? "up" : "-");
+            Calls.Add(
+                map.WentDown("Fire") && map.IsHeld("Fire") ? "down"
+                : map.WentUp("Fire") ? "up"
+                : "-"
+            );
         }
         Assert.Equal("down up down up -", Heard());
     }
@@ -38,8 +42,7 @@ public class InputTests : EngineTest
         Step();
 
         Assert.Equal((false, false, 0), (map.IsHeld("Fire"), map.WentUp("Fire"), map.Axis("Move")));
-        // The press ends, so that a drag does, but no longer on the button.
-        Assert.Equal("button.paused button.exit button.up", Heard());
+        Assert.Equal(("button.paused button.up", true), (Heard(), Input.WasInterrupted));
     }
 
     [Theory]
@@ -103,10 +106,20 @@ public class InputTests : EngineTest
     public void ATextFieldEditsWholeLettersAndItsKeysAreNoActions()
     {
         var box = Stage.Create("Field");
-        var field = box.Add(new TextField { Label = box.Add<TextMesh>(), Caret = box.Child("Caret").Add<QuadRenderer>(), MaxLength = 8 });
+        var field = box.Add(
+            new TextField
+            {
+                Label = box.Add<TextMesh>(),
+                Caret = box.Child("Caret").Add<QuadRenderer>(),
+                MaxLength = 8,
+            }
+        );
         Clipboard = "x\nyz123";
         Run.Input.Type("Zoe\u0308\U0001F600é");
-        foreach (var key in (Key[])[Key.Left, Key.Backspace, Key.Backspace, Key.Home, Key.Delete, Key.End, Key.Paste, Key.Space, Key.D])
+        foreach (
+            var key in (Key[])
+                [Key.Left, Key.Backspace, Key.Backspace, Key.Home, Key.Delete, Key.End, Key.Paste, Key.Space, Key.D]
+        )
             Run.Input.Press(key);
         Step();
         Assert.Equal(("oéxyz123", false, 0), (field.Text, map.IsHeld("Fire"), map.Axis("Move")));

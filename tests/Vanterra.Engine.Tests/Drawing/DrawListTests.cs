@@ -32,7 +32,10 @@ public class DrawListTests : EngineTest
     {
         var bar = Show("bar");
         (bar.Width, bar.Fill) = (5, 0.5f);
-        Assert.Equal([(50f, 0f, 0.25f), (200, 0.25f, 0.5f)], Quads().Select(quad => (MathF.Round(quad.Matrix.M11), quad.From, quad.To)));
+        Assert.Equal(
+            [(50f, 0f, 0.25f), (200, 0.25f, 0.5f)],
+            Quads().Select(quad => (MathF.Round(quad.Matrix.M11), quad.From, quad.To))
+        );
     }
 
     [Fact]
@@ -56,7 +59,16 @@ public class DrawListTests : EngineTest
     [Fact]
     public void ParticlesStayBehindDieOutAndLeaveTheRulesDiceAlone()
     {
-        var smoke = Stage.Create("Smoke").Add(new Particles { Sprite = Sprite("puff"), Burst = 5, Emitting = false });
+        var smoke = Stage
+            .Create("Smoke")
+            .Add(
+                new Particles
+                {
+                    Sprite = Sprite("puff"),
+                    Burst = 5,
+                    Emitting = false,
+                }
+            );
         Step();
         smoke.Object.Place = new(100, 0);
         Assert.Equal(5, Quads().Length);
@@ -67,7 +79,8 @@ public class DrawListTests : EngineTest
 
     private static Sprite Sprite(string name) => new(name, new(2, 1), pivot: default) { Caps = 0.5f };
 
-    private static SpriteRenderer Show(string name) => Stage.Create(name).Add(new SpriteRenderer { Sprite = Sprite(name) });
+    private static SpriteRenderer Show(string name) =>
+        Stage.Create(name).Add(new SpriteRenderer { Sprite = Sprite(name) });
 
     private Quad[] Quads()
     {

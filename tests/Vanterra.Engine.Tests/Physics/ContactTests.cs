@@ -6,13 +6,28 @@ public class ContactTests : EngineTest
 {
     [Fact]
     public void TheGridFindsExactlyThePairsThatComparingAllWithAllFinds() =>
-        Gen.Select(Gen.Int[-200, 200], Gen.Int[-200, 200], Gen.Frequency((9, Gen.Int[1, 20]), (1, Gen.Int[20, 200])), Gen.Bool)
+        Gen.Select(
+                Gen.Int[-200, 200],
+                Gen.Int[-200, 200],
+                Gen.Frequency((9, Gen.Int[1, 20]), (1, Gen.Int[20, 200])),
+                Gen.Bool
+            )
             .Array[2, 80]
             .Sample(circles =>
             {
                 using var run = new EngineTest();
                 List<string> heard = [];
-                var all = circles.Select((c, i) => (Name: $"{i}", Place: new Vector2(c.Item1, c.Item2) / 10, Radius: c.Item3 / 10f + 0.00013f, Moves: c.Item4)).ToList();
+                var all = circles
+                    .Select(
+                        (c, i) =>
+                            (
+                                Name: $"{i}",
+                                Place: new Vector2(c.Item1, c.Item2) / 10,
+                                Radius: c.Item3 / 10f + 0.00013f,
+                                Moves: c.Item4
+                            )
+                    )
+                    .ToList();
                 foreach (var circle in all)
                 {
                     var made = Stage.Create(circle.Name);

@@ -7,8 +7,26 @@ public class AudioSourceTests : EngineTest
     [Fact]
     public void AClipLastsItsLengthLessItsPausesAndALoopUntilItsObjectGoes()
     {
-        var once = Stage.Create("Once").Add(new AudioSource { Clip = Second, PlayOnWake = true, Volume = 0.5f });
-        var loop = Stage.Create("Loop").Add(new AudioSource { Clip = Second, PlayOnWake = true, Loop = true });
+        var once = Stage
+            .Create("Once")
+            .Add(
+                new AudioSource
+                {
+                    Clip = Second,
+                    PlayOnWake = true,
+                    Volume = 0.5f,
+                }
+            );
+        var loop = Stage
+            .Create("Loop")
+            .Add(
+                new AudioSource
+                {
+                    Clip = Second,
+                    PlayOnWake = true,
+                    Loop = true,
+                }
+            );
         Audio.Volume = 0.5f;
         Step(30);
         Assert.Equal([0.25f, 0.5f], Run.Voices.Select(voice => voice.Gain));

@@ -5,7 +5,13 @@ public class WebTests : EngineTest
     [Fact]
     public void RequestsLeaveOneAtATimeAndNeitherSilenceNorFailureBlocksTheNext()
     {
-        WebRequest[] requests = [Web.Get("silent"), Web.Get("broken"), Web.Get("refused"), Web.PostForm("fine", ("a b", "c&d"))];
+        WebRequest[] requests =
+        [
+            Web.Get("silent"),
+            Web.Get("broken"),
+            Web.Get("refused"),
+            Web.PostForm("fine", ("a b", "c&d")),
+        ];
         Step(Web.TimeoutSeconds * Time.StepsPerSecond);
         Assert.Single(Sent);
 
@@ -19,7 +25,10 @@ public class WebTests : EngineTest
         Assert.False(requests[3].IsDone);
         Step();
 
-        Assert.Equal(["The server did not answer in time", "no route", "HTTP 500", null], requests.Select(request => request.Error));
+        Assert.Equal(
+            ["The server did not answer in time", "no route", "HTTP 500", null],
+            requests.Select(request => request.Error)
+        );
         Assert.Equal(("a+b=c%26d", "done", 0), (requests[3].Body, requests[3].Text, Web.Pending));
     }
 }

@@ -38,14 +38,22 @@ public sealed class DrawingTests : IDisposable
     public void ATurnedAndMirroredSpriteShowsTheRightWayRound()
     {
         var flag = Stage.Create("Flag");
-        flag.Add(new SpriteRenderer { Sprite = new Picture(80, 80, canvas => canvas.Box(0, 0, 40, 40, SKColors.Red)).ToSprite("Flag") });
+        flag.Add(
+            new SpriteRenderer
+            {
+                Sprite = new Picture(80, 80, canvas => canvas.Box(0, 0, 40, 40, SKColors.Red)).ToSprite("Flag"),
+            }
+        );
         (flag.Angle, flag.Mirrored) = (90, true);
 
         var picture = Screenshot.Take(tester.Run);
 
         // The top left quarter turns to the bottom left, and is mirrored to the bottom right.
         (int X, int Y)[] quarters = [(80, 30), (120, 30), (80, 70), (120, 70)];
-        Assert.Equal([0, 0, 0, 0xff0000], quarters.Select(at => (int)(picture.Pixels[at.Y * picture.Stride + at.X] & 0xffffff)));
+        Assert.Equal(
+            [0, 0, 0, 0xff0000],
+            quarters.Select(at => (int)(picture.Pixels[at.Y * picture.Stride + at.X] & 0xffffff))
+        );
     }
 
     [Fact]
@@ -60,7 +68,12 @@ public sealed class DrawingTests : IDisposable
             Frame(cache);
         }
 
-        Assert.True(SpinWait.SpinUntil(() => Frame(cache)[0].Texture!.Size == new TextureSize(300, 300), TimeSpan.FromMinutes(1)));
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => Frame(cache)[0].Texture!.Size == new TextureSize(300, 300),
+                TimeSpan.FromMinutes(1)
+            )
+        );
         Assert.InRange(paintings, 2, 6);
     }
 
@@ -92,18 +105,29 @@ public sealed class DrawingTests : IDisposable
     {
         List<Exception> faults = [];
         var cache = new TextureCache(faults.Add);
-        Stage.Create("Broken").Add(new SpriteRenderer { Sprite = new Picture(9, 9, _ => throw new InvalidDataException()).ToSprite("Broken") });
+        Stage
+            .Create("Broken")
+            .Add(
+                new SpriteRenderer
+                {
+                    Sprite = new Picture(9, 9, _ => throw new InvalidDataException()).ToSprite("Broken"),
+                }
+            );
         for (int frame = 0; frame < 100; frame++)
             Assert.Empty(Frame(cache));
         Assert.Single(faults);
     }
 
     private Sprite Tile(float width, float height) =>
-        new Picture(width, height, canvas =>
-        {
-            Interlocked.Increment(ref paintings);
-            canvas.Clear(SKColors.White);
-        }).ToSprite("Tile");
+        new Picture(
+            width,
+            height,
+            canvas =>
+            {
+                Interlocked.Increment(ref paintings);
+                canvas.Clear(SKColors.White);
+            }
+        ).ToSprite("Tile");
 
     private List<Patch> Frame(TextureCache cache)
     {

@@ -62,7 +62,9 @@ public sealed class ProfileTests : IDisposable
     public void TheCommandLineHoldsOverTheSettingsFile()
     {
         File.WriteAllText(In("settings.json"), """{ "server": "http://file", "debug": true }""");
-        var settings = Arguments.Parse(["--profile", folder, "--server", "http://line", "--set", "key=a=b"]).ReadSettings();
+        var settings = Arguments
+            .Parse(["--profile", folder, "--server", "http://line", "--set", "key=a=b"])
+            .ReadSettings();
         Assert.Equal(("http://line", "True", "a=b"), (settings["server"], settings["debug"], settings["key"]));
     }
 
@@ -71,7 +73,8 @@ public sealed class ProfileTests : IDisposable
     [InlineData("--profile --server")]
     [InlineData("--set debug")]
     [InlineData("--colour red")]
-    public void ABadArgumentIsRefused(string line) => Assert.Throws<StartupException>(() => Arguments.Parse(line.Split(' ')));
+    public void ABadArgumentIsRefused(string line) =>
+        Assert.Throws<StartupException>(() => Arguments.Parse(line.Split(' ')));
 
     private string In(string file) => Path.Combine(folder, file);
 

@@ -18,7 +18,10 @@ public sealed class SoundMixerTests : IDisposable
     {
         var source = Source(new() { Loop = true });
         List<float> heard = [0];
-        foreach (var (change, end) in ((Action, float)[])[(source.Play, 0.5f), (source.Pause, 0), (source.Play, 0.5f), (source.Stop, 0)])
+        foreach (
+            var (change, end) in ((Action, float)[])
+                [(source.Play, 0.5f), (source.Pause, 0), (source.Play, 0.5f), (source.Stop, 0)]
+        )
         {
             change();
             heard.AddRange(Listen(20));
