@@ -3,7 +3,7 @@ using Vanterra.Content.Art;
 
 namespace Vanterra.Playtest.Verbs;
 
-/// <summary>Lays out the gallery on labelled sheets, one or more for each top folder.</summary>
+/// <summary>Lays out the gallery on labelled sheets, in the order of the names.</summary>
 internal static class ContactSheets
 {
     private const int Width = 1900;
@@ -16,12 +16,9 @@ internal static class ContactSheets
     {
         Directory.CreateDirectory(folder);
         var names = Gallery.Names.Where(name => name.StartsWith(prefix, StringComparison.Ordinal)).Order().ToList();
-        foreach (var family in names.GroupBy(name => name.Split('/')[0]))
-        {
-            var waiting = new Queue<string>(family);
-            for (int page = 1; waiting.Count > 0; page++)
-                WriteSheet(Path.Combine(folder, $"{family.Key}-{page}.png"), waiting);
-        }
+        var waiting = new Queue<string>(names);
+        for (int page = 1; waiting.Count > 0; page++)
+            WriteSheet(Path.Combine(folder, $"art-{page:00}.png"), waiting);
         return names.Count;
     }
 
@@ -38,9 +35,8 @@ internal static class ContactSheets
         while (waiting.TryPeek(out string? name))
         {
             var picture = Gallery.Find(name)!;
-            float scale = Math.Min(1, Math.Min(930 / picture.Width, 600 / picture.Height));
-            string label = name[(name.IndexOf('/') + 1)..];
-            float width = Math.Max(picture.Width * scale, font.MeasureText(label));
+            float scale = Math.Min(1, Math.Min(620 / picture.Width, 400 / picture.Height));
+            float width = Math.Max(picture.Width * scale, font.MeasureText(name));
             float height = picture.Height * scale + Caption;
             if (x + width > Width)
                 (x, y, rowHeight) = (Gap, y + rowHeight + Gap, 0);
@@ -56,7 +52,7 @@ internal static class ContactSheets
                 },
                 scale
             );
-            canvas.DrawText(label, x, y + height - 3, SKTextAlign.Left, font, ink);
+            canvas.DrawText(name, x, y + height - 3, SKTextAlign.Left, font, ink);
             x += width + Gap;
             rowHeight = Math.Max(rowHeight, height);
             waiting.Dequeue();
