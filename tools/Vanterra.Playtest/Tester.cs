@@ -127,7 +127,7 @@ public sealed partial class Tester : IDisposable
     {
         var platform = new Platform
         {
-            Content = Catalog.Game,
+            Content = Options.Content ?? Catalog.Game,
             Device = Device,
             Log = Log,
             Preferences = Profile,

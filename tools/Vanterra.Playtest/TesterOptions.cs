@@ -20,6 +20,9 @@ public sealed record TesterOptions
     /// <summary>Registers further services, or stand-ins for the usual ones, before each run.</summary>
     public Action<Platform>? Services { get; init; }
 
+    /// <summary>Replaces the game's content, for a test that keeps other areas out of the way.</summary>
+    public IContent? Content { get; init; }
+
     /// <summary>The clock and server of another tester, to meet it. Without one the tester has its own.</summary>
     public TestBed? Bed { get; init; }
 }

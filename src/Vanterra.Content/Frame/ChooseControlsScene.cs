@@ -73,7 +73,7 @@ internal sealed class ChooseControlsScene : IContentModule
     private static MyButton Language(SceneObject panel, string name, string ownName, string pilot, float x)
     {
         var card = panel.CardButton(name, x, -0.2f, 2.35f, 3.3f);
-        card.Object.Image("SelectPilot" + pilot, 0, -0.95f, 0.66f);
+        card.Object.Blinking("SelectPilot" + pilot, 0, -0.95f, 0.66f, 3.2f + x / 4);
         card.Object.Value("Name", 0, -1.24f, Look.Heading.Within(2.1f), ownName);
         return card;
     }

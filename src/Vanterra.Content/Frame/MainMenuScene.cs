@@ -1,5 +1,6 @@
 using Vanterra.Content.Kit;
 using Vanterra.Game.Frame.Menus;
+using Vanterra.Game.Ui;
 
 namespace Vanterra.Content.Frame;
 
@@ -11,16 +12,16 @@ internal sealed class MainMenuScene : IContentModule
     {
         var hub = root.MenuScene();
         root.Logo(0, 2.05f);
-        root.Image("SelectPilotGato", -4.15f, -3.7f, 0.72f);
-        root.Image("SelectPilotZorra", 4.15f, -3.7f, 0.72f).FlipX = true;
+        root.Blinking("SelectPilotGato", -3.5f, -1.95f, 0.62f);
+        root.Blinking("SelectPilotZorra", 3.5f, -1.95f, 0.62f, 4.3f).FlipX = true;
 
-        var play = root.Button("ButtonPlay", "MenuPlay", 0, -0.35f, 4.2f, Palette.Green, "Play", 1).Loads("Hangar");
-        play.Label!.Style = play.Label.Style with { Size = 0.46f };
-        var achievements = root.Button("ButtonAchievements", "MenuAchievements", -1.55f, -1.5f, 2.9f, icon: "Trophy");
-        var shop = root.Button("ButtonShop", "MenuShop", 1.55f, -1.5f, 2.9f, icon: "Diamond");
-        var options = root.Button("ButtonOptions", "MenuOptions", -1.55f, -2.35f, 2.9f, icon: "Gear");
-        var credits = root.Button("ButtonCredits", "MenuCredits", 1.55f, -2.35f, 2.9f, icon: "Info");
-        var film = root.Button("ButtonVideo", "MenuFilm", 0, -3.2f, 2.9f, Palette.Wood, "Replay");
+        var play = root.Button("ButtonPlay", "MenuPlay", 0, -0.65f, 4.2f, Palette.Green, "Play", 1.1f).Loads("Hangar");
+        play.Label!.Style = play.Label.Style with { Size = 0.52f };
+        var achievements = Tile(root, "Achievements", "Trophy", -2);
+        var shop = Tile(root, "Shop", "Diamond", -1);
+        var options = Tile(root, "Options", "Gear", 0);
+        var credits = Tile(root, "Credits", "Info", 1);
+        var film = Tile(root, "Video", "Replay", 2);
         (film.scriptToRun, film.methodToRun) = (hub, hub.LoadIntroVideo);
         root.Navigation(play, achievements, shop, options, credits, film);
         root.Child("MainMenu")
@@ -36,5 +37,13 @@ internal sealed class MainMenuScene : IContentModule
                     ButtonReset = root.RightEdge(3.3f).IconButton("ButtonReset", "Warning", -0.6f, 0, Palette.Red),
                 }
             );
+    }
+
+    private static MyButton Tile(SceneObject root, string name, string icon, int column)
+    {
+        var tile = root.CardButton("Button" + name, column * 1.98f, -2.8f, 1.82f, 1.4f, Palette.Paper);
+        tile.Object.Surface("Medal", Skins.Disc, 0, 0.21f, 0.8f, 0.8f, Palette.Teal).Icon(icon, 0, 0, 0.58f);
+        tile.Object.Label("Menu" + name, 0, -0.41f, Look.Heading.Sized(0.22f).Within(1.66f));
+        return tile;
     }
 }

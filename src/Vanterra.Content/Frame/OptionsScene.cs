@@ -23,11 +23,14 @@ internal sealed class OptionsScene : IContentModule
         var dutch = Language(languages, "ButtonDutch", "Nederlands", 3.2f);
 
         var schemes = Row(panel, "Controls", -1.65f, "Controller");
-        var controllers = schemes.Button("Controllers", "SchemeControllers", -0.3f, 0, 2.85f, height: 0.62f);
-        var touch = schemes.Button("Touch", "SchemeTouch", 2.7f, 0, 2.85f, height: 0.62f);
+        var controllers = Scheme(schemes, "Controllers", -0.2f, 3.05f);
+        var touch = Scheme(schemes, "Touch", 2.8f, 2.65f);
 
         var back = panel.Button("ButtonBack", "Back", 0, -2.8f, 2.6f, Palette.Red, "Back").AsBack();
-        root.Navigation([.. panel.AllBelow<MyButton>()]);
+        var buttons = root.Navigation([.. panel.AllBelow<MyButton>()]).Buttons;
+
+        // The touch scheme shows no highlight, which would strand a player who chose it with only a keyboard.
+        buttons.ForEach(button => button.ForceHover = !Device.HasTouch);
         root.Child("Options")
             .Add(
                 new OptionsController
@@ -42,7 +45,7 @@ internal sealed class OptionsScene : IContentModule
                     Controllers = controllers,
                     Touch = touch,
                     LanguageMark = Tick(panel, "LanguageMark", 0.8f),
-                    SchemeMark = Tick(panel, "SchemeMark", 1.3f),
+                    SchemeMark = Tick(panel, "SchemeMark", 1.35f),
                 }
             );
     }
@@ -73,9 +76,17 @@ internal sealed class OptionsScene : IContentModule
         return button;
     }
 
+    // The scheme in use is the disabled button, which here should look chosen rather than out of order.
+    private static MyButton Scheme(SceneObject row, string name, float x, float width)
+    {
+        var button = row.Button(name, "Scheme" + name, x, 0, width, height: 0.62f);
+        button.DisabledSprite = Skins.Of(Skins.Button, width, 0.62f, Palette.Green);
+        return button;
+    }
+
     private static SceneObject Tick(SceneObject panel, string name, float x)
     {
-        var tick = panel.Surface(name, Skins.Disc, x, 0.28f, 0.4f, 0.4f, Palette.Green).AtDepth(-0.1f);
+        var tick = panel.Surface(name, Skins.Disc, x, 0.32f, 0.4f, 0.4f, Palette.Green).AtDepth(-0.1f);
         tick.Icon("Check", 0, 0, 0.32f);
         return tick;
     }

@@ -15,7 +15,7 @@ public static class Backdrops
         public SceneObject Airfield()
         {
             var field = parent.Image("Menu/Airfield", name: "Backdrop").Object.AtDepth(Depth);
-            var clouds = MapScenery.Of("GrassField").Clouds;
+            var clouds = MapScenery.Of("Rome").Clouds;
             field.Image(clouds[2], -6, 1.5f, 0.7f).Object.Add(new Drifter { Speed = -0.08f });
             field.Image(clouds[1], 9, 2.2f, 0.8f).Object.Add(new Drifter { Speed = -0.11f });
 
@@ -39,6 +39,16 @@ public static class Backdrops
             var logo = parent.Image("Brand/Logo", x, y, scale).Object;
             logo.Add(new Sway { Reach = new(0, 0.06f), Period = 4 });
             return logo;
+        }
+
+        /// <summary>A figure that has a "-Blink" picture, and shows it once in every so many seconds.</summary>
+        public SpriteRenderer Blinking(string sprite, float x, float y, float scale = 1, float period = 3.5f)
+        {
+            const int Rate = 8;
+            var figure = parent.Image(sprite, x, y, scale);
+            Sprite[] frames = [.. Enumerable.Repeat(figure.Sprite!, (int)(period * Rate)), Basics.SpriteNamed(sprite + "-Blink")];
+            figure.Object.Add(new Animator { Animations = new() { ["Idle"] = new(frames, Rate) } });
+            return figure;
         }
 
         /// <summary>A plane that bobs where it is, with its propellers turning.</summary>

@@ -18,7 +18,7 @@ internal sealed class FrameTour : ITour
             new("menu-loader", "bare", tester => Recruit.Settle(tester).Load(Scene.Loader).Wait(1.2f)),
             new("menu-loader-error", "bare", LoaderError),
             new("menu-main", "recruit", tester => tester.Wait(1)),
-            new("menu-doors", "recruit", tester => tester.Click("ButtonOptions").Wait(0.25f)),
+            new("menu-doors", "recruit", tester => tester.Click("ButtonOptions").Wait(0.5f)),
             new("menu-options", "recruit", tester => tester.Click("ButtonOptions").UntilScene("Options").Wait(1)),
             new("menu-credits", "recruit", tester => tester.Click("ButtonCredits").UntilScene("Credits").Wait(1)),
             Over("notice-connection", () => ConnectionChecker.Instance!.ShowOverlay()),
