@@ -2,15 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace Vanterra.Engine;
 
-/// <summary>Delayed calls, repeating calls and routines. They count whole steps, so they never drift.</summary>
+/// <summary>Delayed calls, repeating calls and routines. They count steps, so they never drift.</summary>
 internal sealed class Schedule
 {
+    // Keeps 0.1 s at six steps although 0.1f is a little over a tenth.
+    private const double Allowance = 0.001;
+
     private readonly List<Call> calls = [];
     private readonly List<Routine> routines = [];
 
-    // The small allowance keeps 0.1 s at six steps although 0.1f is a little over a tenth.
     public static long StepAfter(float seconds) =>
-        Run.Current.Steps + Math.Max(1, (int)Math.Ceiling(seconds * (double)Time.StepsPerSecond - 0.001));
+        Run.Current.Steps + Math.Max(1, (int)Math.Ceiling(seconds * (double)Time.StepsPerSecond - Allowance));
 
     public void Add(Presence owner, Action action, float delay, float? period) =>
         calls.Add(new(owner, action, StepAfter(delay), period));
@@ -36,9 +38,9 @@ internal sealed class Schedule
         for (int i = 0; i < calls.Count; i++)
         {
             var call = calls[i];
-            if (call.Due > now || call.Owner.Ended)
+            if (call.Due - Allowance > now || call.Owner.Ended)
                 continue;
-            calls[i] = call.Period is { } period ? call with { Due = StepAfter(period) } : call with { Action = null };
+            calls[i] = call.Period is { } period ? call with { Due = call.Due + Steps(period) } : call with { Action = null };
             Component.Guard(call.Action);
         }
         calls.RemoveAll(call => call.Action is null || call.Owner.Ended);
@@ -48,5 +50,8 @@ internal sealed class Schedule
         routines.RemoveAll(routine => routine.IsDone);
     }
 
-    private record struct Call(Presence Owner, Action? Action, long Due, float? Period);
+    // The fraction is carried on: rounded up each time, a period of 0.02 s would come only 30 times a second.
+    private static double Steps(float period) => Math.Max(1, Math.Round(period * (double)Time.StepsPerSecond, 3));
+
+    private record struct Call(Presence Owner, Action? Action, double Due, float? Period);
 }

@@ -22,6 +22,17 @@ public class ScheduleTests : EngineTest
     }
 
     [Fact]
+    public void APeriodOfNoWholeNumberOfStepsKeepsItsRate()
+    {
+        int ticks = 0;
+        Probe("owner").Every(0, 0.02f, () => ticks++);
+
+        Step(120);
+
+        Assert.Equal(100, ticks);
+    }
+
+    [Fact]
     public void ARoutineRunsAtOnceToItsFirstWaitAndThenByItsWaits()
     {
         List<long> reached = [];
