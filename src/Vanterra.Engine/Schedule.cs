@@ -40,7 +40,15 @@ internal sealed class Schedule
             var call = calls[i];
             if (call.Due - Allowance > now || call.Owner.Ended)
                 continue;
-            calls[i] = call.Period is { } period ? call with { Due = call.Due + Steps(period) } : call with { Action = null };
+            calls[i] = call.Period is { } period
+                ? call with
+                {
+                    Due = call.Due + Steps(period),
+                }
+                : call with
+                {
+                    Action = null,
+                };
             Component.Guard(call.Action);
         }
         calls.RemoveAll(call => call.Action is null || call.Owner.Ended);

@@ -12,8 +12,8 @@ internal sealed class MainMenuScene : IContentModule
     {
         var hub = root.MenuScene();
         root.Logo(0, 2.05f);
-        root.Blinking("SelectPilotGato", -3.5f, -1.95f, 0.62f);
-        root.Blinking("SelectPilotZorra", 3.5f, -1.95f, 0.62f, 4.3f).FlipX = true;
+        root.Blinking("SelectPilotGato", -3.85f, -2.95f, 0.85f);
+        root.Blinking("SelectPilotZorra", 3.85f, -2.95f, 0.85f, 4.3f).FlipX = true;
 
         var play = root.Button("ButtonPlay", "MenuPlay", 0, -0.65f, 4.2f, Palette.Green, "Play", 1.1f).Loads("Hangar");
         play.Label!.Style = play.Label.Style with { Size = 0.52f };

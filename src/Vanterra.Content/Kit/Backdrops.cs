@@ -46,7 +46,11 @@ public static class Backdrops
         {
             const int Rate = 8;
             var figure = parent.Image(sprite, x, y, scale);
-            Sprite[] frames = [.. Enumerable.Repeat(figure.Sprite!, (int)(period * Rate)), Basics.SpriteNamed(sprite + "-Blink")];
+            Sprite[] frames =
+            [
+                .. Enumerable.Repeat(figure.Sprite!, (int)(period * Rate)),
+                Basics.SpriteNamed(sprite + "-Blink"),
+            ];
             figure.Object.Add(new Animator { Animations = new() { ["Idle"] = new(frames, Rate) } });
             return figure;
         }

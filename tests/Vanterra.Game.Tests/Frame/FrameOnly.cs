@@ -1,7 +1,7 @@
-using Vanterra.Playtest;
 using Vanterra.Content;
 using Vanterra.Content.Kit;
 using Vanterra.Game.Ui.Overlays;
+using Vanterra.Playtest;
 
 namespace Vanterra.Game.Tests.Frame;
 

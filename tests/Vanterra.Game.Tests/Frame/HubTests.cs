@@ -1,7 +1,7 @@
-using Vanterra.Playtest;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Ui;
 using Vanterra.Game.Users;
+using Vanterra.Playtest;
 
 namespace Vanterra.Game.Tests.Frame;
 

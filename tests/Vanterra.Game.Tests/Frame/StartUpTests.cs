@@ -1,6 +1,6 @@
-using Vanterra.Playtest;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Users;
+using Vanterra.Playtest;
 
 namespace Vanterra.Game.Tests.Frame;
 

@@ -1,9 +1,9 @@
-using Vanterra.Playtest;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Online;
 using Vanterra.Game.ServerClient;
 using Vanterra.Game.Tests.Frame;
 using Vanterra.Game.Users;
+using Vanterra.Playtest;
 
 namespace Vanterra.Game.Tests.Online;
 
@@ -19,7 +19,10 @@ public class LoaderTests
     [InlineData(User.ProgressStates.PilotSelection, "SelectPilot")]
     [InlineData(User.ProgressStates.FirstGame, "Hangar")]
     [InlineData(User.ProgressStates.Completed, "MultiplayerMain")]
-    public void ItOpensTheScreenWhereThePlayerLeftOffAndThenAppliesTheServersAnswer(User.ProgressStates stage, string scene)
+    public void ItOpensTheScreenWhereThePlayerLeftOffAndThenAppliesTheServersAnswer(
+        User.ProgressStates stage,
+        string scene
+    )
     {
         using var tester = FrameOnly.Recruit();
         var (online, user) = (Multiplayer.Instance!, UserManager.CurrentUser);

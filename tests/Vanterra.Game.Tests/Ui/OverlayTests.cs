@@ -1,4 +1,3 @@
-using Vanterra.Playtest;
 using Vanterra.Game.Combat.Planes;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Json;
@@ -6,6 +5,7 @@ using Vanterra.Game.Tests.Frame;
 using Vanterra.Game.Ui;
 using Vanterra.Game.Ui.Overlays;
 using Vanterra.Game.Users;
+using Vanterra.Playtest;
 
 namespace Vanterra.Game.Tests.Ui;
 
