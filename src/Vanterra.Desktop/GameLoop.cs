@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using SDL;
 using Vanterra.Desktop.Sound;
 using Vanterra.Desktop.Windowing;
+using Vanterra.Server;
 
 namespace Vanterra.Desktop;
 
@@ -23,6 +24,8 @@ public sealed class GameLoop(Run run, Window window, SoundMixer mixer)
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
         var events = new EventPump(window, run);
         Stage.Load(FirstScene);
+        Action step = run.Step;
+        Action draw = () => run.Draw(list);
         var clock = Stopwatch.StartNew();
         double due = 0;
         while (!interrupted && !run.QuitRequested && events.Pump())
@@ -31,7 +34,7 @@ public sealed class GameLoop(Run run, Window window, SoundMixer mixer)
             double now = clock.Elapsed.TotalSeconds;
             for (int steps = 0; due <= now && steps < MaxCatchUp; steps++, due += StepSeconds)
             {
-                run.Step();
+                Guarded(step);
                 mixer.Follow(run.Voices);
             }
             if (due < now)
@@ -39,10 +42,23 @@ public sealed class GameLoop(Run run, Window window, SoundMixer mixer)
                 run.Drop(now - due);
                 due = now;
             }
-            run.Draw(list);
+            Guarded(draw);
             window.Show(list, Input.CursorVisible, Input.IsTyping);
             if (due - clock.Elapsed.TotalSeconds is > 0 and var rest)
                 SDL3.SDL_DelayNS((ulong)(rest * 1e9));
+        }
+    }
+
+    // Components report their own faults. One from anywhere else must not cost the player a mission either.
+    private static void Guarded(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception fault) when (fault is not StartupException)
+        {
+            Log.Fault(fault);
         }
     }
 

@@ -14,8 +14,8 @@ public sealed class TextureCache(Action<Exception> fault)
     private const int SpareFrames = 240;
     private const int SweepFrames = 30;
 
-    private readonly Dictionary<Sprite, Entry> entries = [];
-    private readonly List<Job> jobs = [];
+    private readonly Dictionary<Sprite, SpriteTextures> entries = [];
+    private readonly List<PaintJob> jobs = [];
     private readonly List<Patch> patches = [];
     private Dictionary<(Sprite, TextureSize), int> stillFor = [];
     private Dictionary<(Sprite, TextureSize), int> stillBefore = [];
@@ -77,7 +77,7 @@ public sealed class TextureCache(Action<Exception> fault)
             : new(new Vector2(matrix.M11, matrix.M12).Length() / (quad.To - quad.From), height);
     }
 
-    private Entry EntryOf(Sprite sprite) =>
+    private SpriteTextures EntryOf(Sprite sprite) =>
         entries.TryGetValue(sprite, out var entry) ? entry : entries[sprite] = new();
 
     private void Request(in Quad quad, Picture picture)
@@ -104,7 +104,7 @@ public sealed class TextureCache(Action<Exception> fault)
             Paint(entry, picture, TextureSize.For(sprite.Size * pixelsPerUnit * picture.Detail));
     }
 
-    private void Paint(Entry entry, Picture picture, TextureSize size)
+    private void Paint(SpriteTextures entry, Picture picture, TextureSize size)
     {
         if (entry.Broken || entry.Painting.Contains(size) || entry.Nearest(size)?.Size == size)
             return;
@@ -127,6 +127,7 @@ public sealed class TextureCache(Action<Exception> fault)
                 var texture = job.Finish();
                 texture.LastUsed = frame;
                 entry.Textures.Add(texture);
+                entry.Needed = false;
                 Bytes += texture.Bytes;
             }
             catch (Exception failure)
@@ -185,60 +186,10 @@ public sealed class TextureCache(Action<Exception> fault)
             Evict(entry, texture);
     }
 
-    private void Evict(Entry entry, Texture texture)
+    private void Evict(SpriteTextures entry, Texture texture)
     {
         entry.Textures.Remove(texture);
         Bytes -= texture.Bytes;
         Evicted?.Invoke(texture);
-    }
-
-    private sealed class Entry
-    {
-        public List<Texture> Textures { get; } = [];
-        public List<TextureSize> Painting { get; } = [];
-
-        /// <summary>It is in this frame and has no texture, so the frame waits for it.</summary>
-        public bool Needed
-        {
-            get => field && Textures.Count == 0;
-            set;
-        }
-
-        public bool Broken { get; set; }
-
-        public Texture? Nearest(TextureSize wanted)
-        {
-            Texture? nearest = null;
-            foreach (var texture in Textures)
-                if (nearest is null || texture.Size.Misfit(wanted) < nearest.Size.Misfit(wanted))
-                    nearest = texture;
-            return nearest;
-        }
-
-        public bool Serves(TextureSize wanted)
-        {
-            foreach (var size in Painting)
-                if (size.Misfit(wanted) <= 1)
-                    return true;
-            return Nearest(wanted)?.Size.Misfit(wanted) <= 1;
-        }
-    }
-
-    /// <summary>Painted by a worker, or by the thread that needs it if no worker has begun.</summary>
-    private sealed class Job
-    {
-        private readonly Lazy<Texture> texture;
-
-        public Job(Entry entry, Picture picture, TextureSize size)
-        {
-            (Entry, Size, texture) = (entry, size, new(() => Texture.Paint(picture, size)));
-            Work = Task.Run(Finish);
-        }
-
-        public Entry Entry { get; }
-        public TextureSize Size { get; }
-        public Task Work { get; }
-
-        public Texture Finish() => texture.Value;
     }
 }

@@ -22,6 +22,9 @@ internal sealed unsafe class Speaker : IDisposable
             channels = 2,
             freq = AudioClip.SampleRate,
         };
+        // Without a sound card only a sound server can help, and asking the card's driver fills the terminal.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,

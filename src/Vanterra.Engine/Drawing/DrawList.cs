@@ -39,6 +39,8 @@ public sealed class DrawList
     internal void Build(Run run)
     {
         quads.Clear();
+        order.Clear();
+        shown.Clear();
         upcoming.Clear();
         upcoming.AddRange(run.Upcoming);
         run.Upcoming.Clear();
@@ -63,7 +65,5 @@ public sealed class DrawList
         order.Sort();
         foreach (var (_, age) in order)
             shown[age].Draw(this);
-        order.Clear();
-        shown.Clear();
     }
 }
