@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Vanterra.Content;
 using Vanterra.Playtest.Tour;
 
@@ -17,6 +18,7 @@ internal sealed class TourVerb : IVerb
             .SelectMany(tour => tour.Stops())
             .Where(stop => stop.Name.StartsWith(rest.FirstOrDefault(""), StringComparison.Ordinal))
             .ToList();
+        ConcurrentBag<string> seen = [];
         int failed = 0;
         Parallel.ForEach(
             stops,
@@ -27,6 +29,7 @@ internal sealed class TourVerb : IVerb
                 {
                     using var tester = stop.Visit(options);
                     tester.Shot(Path.Combine(folder, stop.Name + ".png"));
+                    seen.Add(tester.Scene);
                 }
                 catch (Exception failure)
                 {
@@ -35,6 +38,8 @@ internal sealed class TourVerb : IVerb
                 }
             }
         );
+        if (rest is [] && Catalog.Game.SceneNames.Except(seen).ToList() is [_, ..] unseen)
+            Console.WriteLine("No stop shows: " + string.Join(", ", unseen));
         Console.WriteLine($"{stops.Count - failed} pictures in {folder}, {failed} failed");
         return failed == 0;
     }
