@@ -1,5 +1,6 @@
 using Vanterra.Game.Frame;
 using Vanterra.Game.ServerClient;
+using Vanterra.Game.Ui;
 
 namespace Vanterra.Game.Tests.ServerClient;
 
@@ -43,7 +44,12 @@ public sealed class TransportTests : IDisposable
         Stage.Create("Camera").Add<Camera>();
         var checker = Stage
             .Create("Checker")
-            .Add(new ConnectionChecker { OverlayPrefab = new Template("Notice", _ => { }) });
+            .Add(
+                new ConnectionChecker
+                {
+                    OverlayPrefab = new Template("Notice", notice => notice.Child("ButtonTryAgain").Add<MyButton>()),
+                }
+            );
         Ping();
         client.Answer(answer, status);
 
