@@ -27,7 +27,11 @@ internal sealed class ChooseControlsScene : IContentModule
         var english = Language(languages.Object, "English", "English", "Gato", -2.6f);
         var spanish = Language(languages.Object, "Spanish", "Español", "Zorra", 0);
         var dutch = Language(languages.Object, "Dutch", "Nederlands", "Perro", 2.6f);
-        root.Navigation(english, spanish, dutch);
+        var navigation = root.Navigation(english, spanish, dutch);
+        navigation.SelectedIndex = Math.Max(
+            0,
+            navigation.Buttons.FindIndex(card => card.Object.Name == Device.Language)
+        );
 
         var schemes = Sheet(root, "ControllersHolder", 7.6f, 4.4f, "ChooseControlsTitle");
         var info = Sheet(root, "ControllersInfo", 8.4f, 5.2f, "KeysTitle");

@@ -19,7 +19,7 @@ internal sealed class LoaderScene : IContentModule
         root.Logo(0, 1.55f);
         var panel = root.Panel("Panel", 0, -2.5f, 7.6f, 1.75f);
         var bar = panel.Bar("Progress", 0, 0.3f, 6.6f, 0.4f);
-        bar.BarRight.Object.FlyingPlane("WrenNormal", -0.1f, 0.1f, 0.7f, 1.1f);
+        bar.BarRight.Object.FlyingPlane("WrenNormal", -0.1f, 0.1f, 0.7f, 1.1f).AtDepth(-0.1f);
 
         var error = root.Child("ErrorGui");
         var retry = error.Button("ButtonRetry", "TryAgain", 0, -1.05f, 3.2f, Palette.Green, "Retry");
