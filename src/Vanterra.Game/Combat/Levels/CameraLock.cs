@@ -26,6 +26,9 @@ public sealed class CameraLock : Component
     /// <summary>For each layer, the share of the camera's sideways movement that it follows.</summary>
     public List<float> FactorsToFollowCamera { get; init; } = [];
 
+    /// <summary>The same for the camera's height. A layer beyond the end of this list keeps its own.</summary>
+    public List<float> HeightFactors { get; init; } = [];
+
     /// <summary>For each layer; it may be shorter than the list of layers.</summary>
     public List<Alignment> alignments { get; init; } = [];
     public float ExtraYLimit { get; set; } = 2;
@@ -147,10 +150,10 @@ public sealed class CameraLock : Component
                 continue;
             // The travel keeps its sign, or a layer anchored to the left would run away from its edge.
             float factor = FactorsToFollowCamera[i];
-            layer.Place = layer.Place with
-            {
-                X = IsAnchored(i) ? objectInitPosition[i] + (x - initCameraPos) * factor : x * factor,
-            };
+            layer.Place = new(
+                IsAnchored(i) ? objectInitPosition[i] + (x - initCameraPos) * factor : x * factor,
+                i < HeightFactors.Count ? Object.Place.Y * HeightFactors[i] : layer.Place.Y
+            );
         }
     }
 }

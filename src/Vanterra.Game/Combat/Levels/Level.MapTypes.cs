@@ -1,6 +1,6 @@
 namespace Vanterra.Game.Combat.Levels;
 
-public partial class Level
+public sealed partial class Level
 {
     public const int TOTAL_AMOUNT_OF_LEVELS = 11;
 

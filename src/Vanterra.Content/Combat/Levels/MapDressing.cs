@@ -1,0 +1,91 @@
+using Vanterra.Content.Art.Maps;
+using Vanterra.Content.Kit;
+using Vanterra.Game.Combat.Levels;
+using Vanterra.Game.Ui;
+using static Vanterra.Content.Kit.Basics;
+
+namespace Vanterra.Content.Combat.Levels;
+
+/// <summary>All of a map that is only there to be looked at.</summary>
+internal static class MapDressing
+{
+    // Behind the fight, so that no speck is taken for a bullet.
+    private const float WeatherDepth = 1.5f;
+    private static readonly Vector2 CloudFollow = new(0.35f, 0.5f);
+
+    public static void Build(SceneObject root, MapScenery map, CameraLock camera)
+    {
+        var scenery = root.Child("Scenery");
+        SceneObject Layer(string name, float depth, Vector2 follow)
+        {
+            var layer = scenery.Child(name, 0, 0, depth);
+            camera.ObjectsToFollowCamera.Add(layer);
+            camera.FactorsToFollowCamera.Add(follow.X);
+            camera.HeightFactors.Add(follow.Y);
+            return layer;
+        }
+
+        foreach (var piece in map.Pieces)
+        {
+            var layer = Layer(piece.Picture, piece.Depth, piece.Follow);
+            foreach (var place in piece.Copies())
+                layer.Image(piece.Picture, place.X, place.Y).Object.Add<Preloaded>();
+        }
+        var sky = Layer("Clouds", MapScenery.CloudDepth, CloudFollow);
+        foreach (string cloud in map.Clouds)
+            Clouds(sky, SpriteNamed(cloud));
+        Birds(scenery, map);
+        if (map.Weather is { } weather)
+            Weather(scenery, weather);
+    }
+
+    private static void Clouds(SceneObject sky, Sprite picture)
+    {
+        const float Span = 36;
+        void Cloud(SceneObject cloud)
+        {
+            cloud.Scale = new(0.75f);
+            cloud.Add(new SpriteRenderer { Sprite = picture, Color = Color.White.WithAlpha(0.9f) });
+        }
+
+        sky.Child("CloudSpawner", -Span / 2, 0.4f)
+            .Add(
+                new CloudSpawner
+                {
+                    Cloud = new("Cloud", Cloud),
+                    Amount = 4,
+                    SpawnAreaWidth = Span,
+                    SpawnAreaHeight = 5.4f,
+                    SizeVariation = 0.25f,
+                }
+            );
+    }
+
+    private static void Birds(SceneObject scenery, MapScenery map)
+    {
+        Template Flapping(float framesPerSecond) =>
+            new(
+                "Bird",
+                bird =>
+                {
+                    var flap = new Animation([.. map.BirdFrames.Select(SpriteNamed)], framesPerSecond);
+                    bird.Add<SpriteRenderer>();
+                    bird.Add(new Animator { Animations = new() { ["Fly"] = flap } });
+                    bird.Add<Bird>();
+                }
+            );
+
+        scenery
+            .Child("Birds", 0, -4, MapScenery.CloudDepth - 0.1f)
+            .Add(new BirdSpawner { BirdPrefabs = [Flapping(7), Flapping(9)], amount = 14 });
+    }
+
+    private static void Weather(SceneObject scenery, Weather weather)
+    {
+        const float RainSpeed = 3;
+        var air = scenery.Child("Weather", 0, 0, WeatherDepth);
+        for (int i = 0; i < weather.Count; i++)
+            air.Image(weather.Picture);
+        air.Add(new WeatherDrift { Velocity = weather.Velocity, Flutter = weather.Velocity.Length() < RainSpeed ? 0.2f : 0 });
+    }
+}

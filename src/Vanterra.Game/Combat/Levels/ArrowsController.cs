@@ -1,0 +1,67 @@
+using Vanterra.Game.Frame;
+
+namespace Vanterra.Game.Combat.Levels;
+
+/// <summary>Points from the edge of the view at each enemy of the wave that is out of sight.</summary>
+public sealed class ArrowsController : Component
+{
+    /// <summary>The scale of a mission's camera object, under which the arrows hang.</summary>
+    public const float CameraScale = 0.8f;
+
+    private const float Depth = 10;
+
+    // An enemy needs no arrow once the arrows' frame reaches this share of the way to it.
+    private const float NearShare = 0.8f;
+    private static readonly Vector2 Inset = new(0.5f, 1.5f);
+    private readonly List<(SceneObject Enemy, Renderer? Picture, Renderer Arrow)> tracked = [];
+
+    /// <summary>Its picture points up.</summary>
+    public required Template ArrowPrefab { get; init; }
+
+    protected override void Start() => Scene.level?.WaveStarted += OnWaveStarted;
+
+    protected override void LateFrame()
+    {
+        var view = Camera.Main!.View;
+        var frame = (view.Size - Inset) / 2;
+        foreach (var (enemy, picture, arrow) in tracked)
+        {
+            var way = enemy.Place - view.Center;
+            float share = MathF.Min(frame.X / MathF.Abs(way.X), frame.Y / MathF.Abs(way.Y));
+            arrow.Enabled = enemy.Exists && picture is not { Enabled: false } && share < NearShare;
+            if (!arrow.Enabled)
+                continue;
+            arrow.Object.Angle = Maths.AngleOf(way) - 90;
+            arrow.Object.LocalPosition = new(way * share / CameraScale, Depth);
+        }
+    }
+
+    private void OnWaveStarted(int CurrentWave, int TotalWaves, int EnemyCount)
+    {
+        DestroyAllArrows();
+        AddObjects(Stage.Tagged("Plane"));
+        AddObjects(Stage.Tagged("Cannon"));
+        AddObjects(Stage.Tagged("Balloon"));
+    }
+
+    private void DestroyAllArrows()
+    {
+        foreach (var entry in tracked)
+            entry.Arrow.Object.Destroy();
+        tracked.Clear();
+    }
+
+    private void AddObjects(Matches<SceneObject> objects)
+    {
+        foreach (var found in objects)
+        {
+            if (found.Parent?.Tag == "Player")
+                continue;
+            // A balloon's own position is far below its envelope.
+            var enemy = found.Tag == "Balloon" ? found.Children.FirstOrDefault(part => part.Name == "Balloon") ?? found : found;
+            var arrow = ArrowPrefab.Create(Camera.Main!.Object).Require<Renderer>();
+            arrow.Enabled = false;
+            tracked.Add((enemy, enemy.GetBelow<Renderer>(), arrow));
+        }
+    }
+}
