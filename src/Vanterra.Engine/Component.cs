@@ -119,7 +119,7 @@ public abstract class Component : Presence
         bool active = Enabled && InPlay;
         if (active == IsActive)
             return;
-        IsActive = active;
+        (IsActive, WasInView) = (active, false);
         if (active && !Started)
             Run.Current.World.QueueStart(this);
         Call(active ? Hook.OnEnable : Hook.OnDisable);

@@ -233,6 +233,11 @@ public sealed partial class SceneObject : Presence
     {
         if (!MarkActivity())
             return;
+        if (children.Count == 0)
+        {
+            RefreshComponents();
+            return;
+        }
         // A copy of the tree, since a wake may move or add objects.
         foreach (var part in Tree())
             part.RefreshComponents();

@@ -7,7 +7,7 @@ using Vanterra.Game.Users;
 namespace Vanterra.Game.Combat.Planes;
 
 /// <summary>The balance values and upgrade levels of a plane's body, and the formulas that turn them into flight.</summary>
-public sealed partial class PlaneProperties : Component
+public sealed class PlaneProperties : Component
 {
     public enum ShootFormations
     {
@@ -72,6 +72,8 @@ public sealed partial class PlaneProperties : Component
     public bool Bomber { get; set; }
     public Template? BombPrefab { get; set; }
 
+    public PlaneController? plane => field ??= Object.Parent?.Get<PlaneController>();
+
     /// <summary>A plane's price in the hangar, from the table that the server charges by.</summary>
     public static int PriceOf(PlaneType type) =>
         BalanceFiles.Planes[type.ToString()]["price"].Int is > 0 and var price ? price : 1000;
@@ -126,5 +128,24 @@ public sealed partial class PlaneProperties : Component
         DefenseLevel = (DefenseLevels)hangar.GetItemLevelOfPlane(type, Item.Types.Defense);
         BoostLevel = (BoostLevels)hangar.GetItemLevelOfPlane(type, Item.Types.Speed);
         AgilityLevel = (AgilityLevels)hangar.GetItemLevelOfPlane(type, Item.Types.Agility);
+    }
+
+    /// <summary>Takes the four upgrade levels that came with a duellist's plane.</summary>
+    public void SetProperties(int shootFormation, int defenseLevels, int boostLevels, int agilityLevels)
+    {
+        ShootFormation = (ShootFormations)shootFormation;
+        DefenseLevel = (DefenseLevels)defenseLevels;
+        BoostLevel = (BoostLevels)boostLevels;
+        AgilityLevel = (AgilityLevels)agilityLevels;
+        plane?.Speed = GetSpeed();
+    }
+
+    protected override void Start()
+    {
+        if (plane is Player { InDuel: false })
+            DefineUpgradeLevels();
+        // A plane that begins as a wreck stays where it is.
+        if (plane is { ai_state: not PlaneController.AI_STATE.DEATH })
+            plane.Speed = GetSpeed();
     }
 }

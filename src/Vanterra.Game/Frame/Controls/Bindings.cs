@@ -21,7 +21,7 @@ internal static class Bindings
             .WithAxis("Nav Vertical", down, up, Vector2.UnitY)
             .WithAxis("Move Horizontal", left, right, Vector2.UnitX)
             .WithAxis("Move Vertical", down, up, Vector2.UnitY)
-            // Positive steers up, which is anticlockwise: the left-hand key.
-            .WithAxis("Kb Horizontal", [E, PadRightShoulder], [Q, PadLeftShoulder]);
+            // Positive turns the aiming arrow clockwise: the right-hand key.
+            .WithAxis("Kb Horizontal", [Q, PadLeftShoulder], [E, PadRightShoulder]);
     }
 }

@@ -1,0 +1,141 @@
+using Vanterra.Game.Combat.Duels;
+using Vanterra.Game.Combat.Items;
+using Vanterra.Game.Frame;
+using static Vanterra.Game.Combat.Duels.NetworkManager.EventType;
+
+namespace Vanterra.Game.Combat.Planes;
+
+// Each device rules its own plane and tells the other. Both planes hear every event, and only one acts on it.
+public sealed partial class Player
+{
+    private const float SecondsBetweenPositions = 2;
+
+    private SceneObject? playerLabel;
+    private int? duelHealth;
+    private int counter = 3;
+    private float nextPositionTime;
+    private Vector2 nextPosition;
+
+    public bool InDuel => View is { IsShared: true };
+
+    public void OnEvent(byte eventcode, object? content, int senderid)
+    {
+        if (IsCopy)
+            FollowOwner((NetworkManager.EventType)eventcode, content);
+        else
+            FollowMatch((NetworkManager.EventType)eventcode, content);
+    }
+
+    protected override void PhysicsStep()
+    {
+        if (IsAnnounced && Time.Now > nextPositionTime)
+        {
+            NetworkManager.SendPosition(plane.Place);
+            nextPositionTime = Time.Now + SecondsBetweenPositions;
+        }
+        if (nextPosition == Vector2.Zero)
+            return;
+        // The owner has flown on while the message travelled.
+        var expected = nextPosition + myRigidbody.Velocity * 0.1f;
+        if (Vector2.Distance(plane.Place, expected) > 0.2f)
+            plane.Place = expected;
+        nextPosition = Vector2.Zero;
+    }
+
+    private static bool IsLevel(object? value) => value is int and >= 1 and <= 3;
+
+    private bool JoinDuel()
+    {
+        var view = View!;
+        if (
+            view.Values is not [string type, int health and <= 100, int fire, int defense, int speed, int agility]
+            || !view.Values[2..].All(IsLevel)
+            || Resources.Find<Template>("Planes/" + type) is not { } template
+        )
+            return false;
+        duelHealth = health;
+        var body = template.Create(Object);
+        body.Place = Object.Place + new Vector2(0, Net.IsMaster ? 1 : -1);
+        Props.SetProperties(fire, defense, speed, agility);
+        view.Observed.Add(
+            body.Add(
+                new MyTandemTransformView
+                {
+                    m_PositionModel = { LerpSpeed = 5 },
+                    m_RotationModel = { Synchronised = true, LerpSpeed = 5 },
+                    m_ScaleModel = { Synchronised = true },
+                }
+            )
+        );
+        view.Observed.Add(new BodyView(myRigidbody));
+        Net.Listen(this, OnEvent);
+        if (IsCopy)
+        {
+            playerLabel = Stage.Spawn("PlayerName", Object);
+            playerLabel.Require<TextMesh>().Text = view.Owner!.Name;
+        }
+        return true;
+    }
+
+    private void CountDown()
+    {
+        ui?.SetNoticeText(counter > 0 ? counter.ToString() : "");
+        if (counter-- > 0)
+            After(1, CountDown);
+        else if (Net.IsMaster)
+            NetworkManager.SendBeginGame();
+    }
+
+    private void ConcedeGame()
+    {
+        if (Scene.level is not { } level)
+            return;
+        NetworkManager.ScoreForOpponent();
+        level.OnRespawn();
+        if (IsAnnounced)
+            NetworkManager.SendRespawn(plane.Place);
+    }
+
+    private void FollowOwner(NetworkManager.EventType type, object? content)
+    {
+        switch (type, content)
+        {
+            case (NetworkManager.EventType.Shoot, _):
+                Shoot();
+                break;
+            case (NetworkManager.EventType.HealthChange, double health):
+                CurrentHealth = Math.Min(health, Health);
+                break;
+            case (Position, Vector2 place):
+                nextPosition = place;
+                break;
+            case (Respawn, Vector2 place):
+                OnRespawn();
+                nextPosition = place;
+                break;
+            case (ItemPickedUp, object?[] and [int id, int kind, int level]) when id == View!.ViewId:
+                if (Item.Instantiate((Item.Types)kind, level, Items) is { ActivateManual: false } item)
+                    item.Start(this);
+                break;
+        }
+    }
+
+    private static void FollowMatch(NetworkManager.EventType type, object? content)
+    {
+        if (Scene.level is not { } running)
+            return;
+        switch (type, content)
+        {
+            case (BeginGame, _):
+                running._Scene.Resume();
+                break;
+            case (WaveStarted, _):
+                running.NotifyWaveStarted();
+                break;
+            case (SpawnPickup, object?[] and [int kind, int level, Vector2 place])
+                when IsLevel(level) && Item.Has((Item.Types)kind):
+                running._Scene.SpawnPickupFromNetwork((Item.Types)kind, level, place.X, place.Y);
+                break;
+        }
+    }
+}

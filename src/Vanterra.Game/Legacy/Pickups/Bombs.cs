@@ -1,0 +1,3 @@
+namespace Vanterra.Game.Legacy.Pickups;
+
+public sealed class Bombs() : PickupItemx(Types.Bombs);
