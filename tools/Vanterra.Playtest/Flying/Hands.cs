@@ -1,0 +1,38 @@
+namespace Vanterra.Playtest.Flying;
+
+/// <summary>The autopilot's fingers on the keyboard.</summary>
+internal sealed class Hands(Tester tester)
+{
+    private const float CoarseTurn = 35;
+    private const float CloseEnough = 3;
+
+    private readonly HashSet<Key> held = [];
+
+    /// <summary>Throws the arrow round with the direction keys, and trims it with the two turning keys.</summary>
+    public void Point(float arrow, float heading)
+    {
+        float turn = Maths.DeltaAngle(arrow, heading);
+        bool coarse = MathF.Abs(turn) > CoarseTurn;
+        var way = coarse ? Maths.Direction(MathF.Round(heading / 45) * 45) : Vector2.Zero;
+        Hold(Key.Right, way.X > 0.5f);
+        Hold(Key.Left, way.X < -0.5f);
+        Hold(Key.Up, way.Y > 0.5f);
+        Hold(Key.Down, way.Y < -0.5f);
+        Hold(Key.Q, !coarse && turn > CloseEnough);
+        Hold(Key.E, !coarse && turn < -CloseEnough);
+    }
+
+    public void Hold(Key key, bool down)
+    {
+        if (down && held.Add(key))
+            tester.Press(key);
+        else if (!down && held.Remove(key))
+            tester.Release(key);
+    }
+
+    public void LetGo()
+    {
+        foreach (var key in held.ToArray())
+            Hold(key, false);
+    }
+}

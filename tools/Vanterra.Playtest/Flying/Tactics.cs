@@ -1,0 +1,81 @@
+using Vanterra.Game.Combat.Items;
+using Vanterra.Game.Combat.Planes;
+
+namespace Vanterra.Playtest.Flying;
+
+/// <summary>Decides what to go for, and makes passes at whatever can't be flown through.</summary>
+internal sealed class Tactics
+{
+    private const float Ceiling = 5;
+    private const float LowestPickup = -4;
+    private const float BombingHeight = 1.9f;
+    private const float SecondsOfCircling = 3;
+
+    private Mark? quarry;
+    private Vector2 retreat;
+    private float retreatUntil;
+    private float lastFacedAt;
+
+    public float Choose(Player player, List<Mark> marks)
+    {
+        var place = player.plane.Place;
+        if (player.ai_state == PlaneController.AI_STATE.FALLING)
+            return player.plane.Right.X > 0 ? -45 : 225;
+        quarry = marks.Where(IsWithinReach).MinBy(mark => Cost(player, mark));
+        if (quarry is null)
+            return Maths.AngleOf(new Vector2(place.X > 8 || (place.X > -8 && player.plane.Right.X < 0) ? -9 : 9, 1) - place);
+
+        var aim = AimFor(player, quarry);
+        if (Vector2.Dot(Vector2.Normalize(aim - place), player.plane.Right) > 0.9f)
+            lastFacedAt = Time.Now;
+        if (Time.Now > retreatUntil && (IsTooClose(player, quarry) || Time.Now - lastFacedAt > SecondsOfCircling))
+            BreakAway(player, quarry);
+        return Maths.AngleOf((Time.Now < retreatUntil ? retreat : aim) - place);
+    }
+
+    public bool IsOverBombTarget(Player player) =>
+        quarry is { Kind: MarkKind.Cannon } cannon && HasBomb(player) && MathF.Abs(cannon.Place.X - player.plane.Place.X) < 0.4f;
+
+    private static bool HasBomb(Player player) => player.Items is { Items.Count: > 0, CooldownTimer: <= 0 };
+
+    private static bool IsWithinReach(Mark mark) =>
+        mark.Kind switch
+        {
+            MarkKind.Pickup => mark.Place.Y is > LowestPickup and < Ceiling + 1,
+            _ => mark.Place.Y > Airmanship.GroundTop,
+        };
+
+    private static Vector2 AimFor(Player player, Mark mark) =>
+        mark.Kind switch
+        {
+            MarkKind.Pickup => mark.Place,
+            MarkKind.Cannon when HasBomb(player) => mark.Place + new Vector2(0, BombingHeight),
+            // Stay high until there is room for a dive.
+            MarkKind.Cannon when MathF.Abs(mark.Place.X - player.plane.Place.X) > 6 => mark.Place + new Vector2(0, 3.5f),
+            _ => mark.LeadFrom(player.plane.Place),
+        };
+
+    private static bool IsTooClose(Player player, Mark mark) =>
+        (mark.Kind == MarkKind.Gasbag || (mark.Kind == MarkKind.Cannon && !HasBomb(player)))
+        && mark.GapTo(player.plane.Place) < 1.8f;
+
+    private float Cost(Player player, Mark mark)
+    {
+        float cost = Vector2.Distance(player.plane.Place, mark.Place) - (mark.Thing == quarry?.Thing ? 3 : 0);
+        return mark.Thing switch
+        {
+            PickupItem { ItemType: Item.Types.Health } => cost + (player.GetHealthPercentage() < 65 ? -25 : 12),
+            PickupItem => cost - 7,
+            PlaneController => cost,
+            _ => cost + 4,
+        };
+    }
+
+    private void BreakAway(Player player, Mark mark)
+    {
+        float side = MathF.Abs(mark.Place.X) > 15 ? -MathF.Sign(mark.Place.X) : MathF.CopySign(1, player.plane.Right.X);
+        float height = mark.Place.Y + (mark.Place.Y > 2 ? -2.5f : 3.5f);
+        retreat = new(mark.Place.X + side * (6 + mark.Area.Width / 2), Math.Clamp(height, -3, Ceiling - 1));
+        retreatUntil = lastFacedAt = Time.Now + (mark.Kind == MarkKind.Plane ? 3.5f : 6.5f) / player.Speed;
+    }
+}
