@@ -1,5 +1,5 @@
-using Hub = Vanterra.Game.Frame.Scene;
 using Vanterra.Playtest.Flying;
+using Hub = Vanterra.Game.Frame.Scene;
 
 namespace Vanterra.Playtest;
 

@@ -30,6 +30,9 @@ public sealed partial class Tester : IDisposable
     public TestNetwork Network { get; }
     public TestLog Log { get; } = new();
 
+    /// <summary>Text resources that take the place of the game's own, such as "level-3-json".</summary>
+    public Dictionary<string, string> Texts { get; } = [];
+
     /// <summary>The preferences as they would lie on the disk.</summary>
     public MemoryPreferences Profile { get; } = new();
 
@@ -127,7 +130,7 @@ public sealed partial class Tester : IDisposable
     {
         var platform = new Platform
         {
-            Content = Options.Content ?? Catalog.Game,
+            Content = new TestContent(Options.Content ?? Catalog.Game, Texts),
             Device = Device,
             Log = Log,
             Preferences = Profile,

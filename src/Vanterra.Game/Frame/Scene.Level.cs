@@ -20,7 +20,8 @@ public sealed partial class Scene
 
     public static void ShakeCamera(float time, float factor) => Camera.Main?.Get<CameraLock>()?.Shake(time, factor);
 
-    public WaveController SpawnWaveController() => Stage.Spawn(nameof(WaveController), Object).Require<WaveController>();
+    public WaveController SpawnWaveController() =>
+        Stage.Spawn(nameof(WaveController), Object).Require<WaveController>();
 
     public void DeleteAllEnemies()
     {
@@ -41,7 +42,7 @@ public sealed partial class Scene
         foreach (var prize in prizes.Items)
         {
             string kind = prize["type"].Text;
-            if (kind == nameof(PrizeOverlay.PrizeTypes.plane) && prize["value"].Named<PlaneType>() is { } plane)
+            if (kind == nameof(PrizeOverlay.PrizeTypes.plane) && prize["value"].NamedOrNull<PlaneType>() is { } plane)
                 UserManager.CurrentUser.hangar.AddPlane(plane);
             else if (kind != nameof(PrizeOverlay.PrizeTypes.money))
                 level.data.Report("A prize names nothing", prize);

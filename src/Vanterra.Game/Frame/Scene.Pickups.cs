@@ -13,13 +13,19 @@ public sealed partial class Scene
 
     /// <summary>Whether the game has a pick-up of that kind and level.</summary>
     public static bool HasPickup(Item.Types type, int level) =>
-        Resources.Find<Template>("Item-" + type) is not null && Resources.Find<Sprite>($"Item-{type}-{level}") is not null;
+        Resources.Find<Template>("Item-" + type) is not null
+        && Resources.Find<Sprite>($"Item-{type}-{level}") is not null;
 
     /// <summary>Drops a pick-up from somewhere above the map.</summary>
     public PickupItem? SpawnPickup(Item.Types type, int level)
     {
         var map = MapManager.Instance!;
-        return SpawnPickup(type, level, Dice.Value * (map.MapWidth - 2) - (map.MapWidth - 1) / 2, map.MapHeight / 2 + 2);
+        return SpawnPickup(
+            type,
+            level,
+            Dice.Value * (map.MapWidth - 2) - (map.MapWidth - 1) / 2,
+            map.MapHeight / 2 + 2
+        );
     }
 
     /// <returns>Null for an item that the player has no use for, and in a duel, where it comes back over the relay.</returns>

@@ -63,9 +63,11 @@ public abstract class JsonNode
     /// <exception cref="FormatException">The text names no value.</exception>
     public T Named<T>()
         where T : struct, Enum =>
-        !Text.Contains(',') && Enum.TryParse(Text, out T value) && Enum.IsDefined(value)
-            ? value
-            : throw new FormatException($"\"{Text}\" is no value of {typeof(T).Name}.");
+        NamedOrNull<T>() ?? throw new FormatException($"\"{Text}\" is no value of {typeof(T).Name}.");
+
+    public T? NamedOrNull<T>()
+        where T : struct, Enum =>
+        !Text.Contains(',') && Enum.TryParse(Text, out T value) && Enum.IsDefined(value) ? value : null;
 
     /// <exception cref="FormatException">The text is not JSON, or is too deep or too large.</exception>
     public static JsonNode Parse(string text) => JsonText.Read(text);

@@ -22,8 +22,10 @@ public abstract class LevelResultController(string recordRemark) : Component
         var user = UserManager.CurrentUser;
         int score = Flown.Score;
         ref int best = ref user.Highscores[Flown.LevelNumber - 1];
-        Stage.Find("score")?.Get<TextMesh>()?.Text =
-            (score > 0 ? "$" : "-$") + Math.Abs(score) + (score > best ? recordRemark : "");
+        Stage
+            .Find("score")
+            ?.Get<TextMesh>()
+            ?.Text = (score > 0 ? "$" : "-$") + Math.Abs(score) + (score > best ? recordRemark : "");
         Stage.Find("highscore")?.Get<TextMesh>()?.Text = "$" + best;
         best = Math.Max(best, score);
         user.AddMoney(Math.Max(0, score));

@@ -8,6 +8,7 @@ public sealed class ButtonController : Component
 {
     private float nextButtonEnable;
     private int ToSelect;
+    private bool fireHeldOver;
 
     /// <summary>The highlighted entry; -1 in a scene that starts with none.</summary>
     public int SelectedIndex { get; set; }
@@ -148,13 +149,15 @@ public sealed class ButtonController : Component
     {
         if (Covers(Object))
             buttonsEnabled = false;
-        if (!buttonsEnabled || Buttons.Count == 0 || IsFlying)
+        // The fire key also selects, and may still be down from the fight that this screen interrupted.
+        fireHeldOver = InputMine.IsFirePressed && (fireHeldOver || !buttonsEnabled);
+        if (!buttonsEnabled || Buttons.Count == 0 || (IsFlying && !IsModal))
             return;
         if (InputMine.IsNavigationDown())
             SelectButton(1);
         else if (InputMine.IsNavigationUp())
             SelectButton(-1);
-        else if (InputMine.IsNavigationSelect())
+        else if (!fireHeldOver && InputMine.IsNavigationSelect())
             PressButton();
         else if (InputMine.IsNavigationLeft())
             Sideways(ArrowLeft, -1);

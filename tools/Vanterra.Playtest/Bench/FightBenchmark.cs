@@ -21,7 +21,13 @@ internal sealed class FightBenchmark : IBenchmark
         var (run, player) = (sky.Tester.Run, sky.Player);
         var enemies = Enumerable
             .Range(0, Enemies)
-            .Select(n => sky.AddEnemy(n % 2 == 0 ? PlaneType.PloverGris : PlaneType.Shrike, Dice.Range(-9f, 9f), Dice.Range(-2f, 3f)))
+            .Select(n =>
+                sky.AddEnemy(
+                    n % 2 == 0 ? PlaneType.PloverGris : PlaneType.Shrike,
+                    Dice.Range(-9f, 9f),
+                    Dice.Range(-2f, 3f)
+                )
+            )
             .ToArray();
         // A loop can end in the ground, and all thirty must last.
         Array.ForEach(enemies, enemy => enemy.Props.LoopingChance = 0);
@@ -55,7 +61,11 @@ internal sealed class FightBenchmark : IBenchmark
         yield return new("The same, 99th percentile", steps[Steps * 99 / 100], "ms", 2);
         yield return new("Allocated by that step", Meter.Bytes(Steps, Step), "bytes", 1024);
 
-        var (list, textures, renderer) = (new DrawList(), new TextureCache(ExceptionDispatchInfo.Throw), new SoftwareRenderer());
+        var (list, textures, renderer) = (
+            new DrawList(),
+            new TextureCache(ExceptionDispatchInfo.Throw),
+            new SoftwareRenderer()
+        );
         void Frame()
         {
             Step();

@@ -12,13 +12,19 @@ internal static class Airmanship
     private const float HighestSafe = 6;
 
     // The nearest to the wish come first.
-    private static readonly float[] Swerves = [0, .. Enumerable.Range(1, 12).SelectMany(n => new[] { n * 15f, n * -15f })];
+    private static readonly float[] Swerves =
+    [
+        0,
+        .. Enumerable.Range(1, 12).SelectMany(n => new[] { n * 15f, n * -15f }),
+    ];
 
     /// <summary>The safe heading nearest to the wished one, or else the least dangerous.</summary>
     public static float SafeHeading(Player player, float wish, List<Mark> marks)
     {
         var gasbags = marks.FindAll(mark => mark.Kind == MarkKind.Gasbag);
-        return Swerves.Select(swerve => wish + swerve).MaxBy(heading => MathF.Min(Room, Clearance(player, heading, gasbags)));
+        return Swerves
+            .Select(swerve => wish + swerve)
+            .MaxBy(heading => MathF.Min(Room, Clearance(player, heading, gasbags)));
     }
 
     // A dive is safe while it can still be pulled out of; a gasbag must be missed without any second thought.

@@ -1,3 +1,4 @@
+using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Combat.Planes;
 using Vanterra.Game.Frame;
 
@@ -6,9 +7,22 @@ namespace Vanterra.Playtest.Flying;
 /// <summary>A mission whose waves never come, with the player in the middle: a place to set up one fight by hand.</summary>
 public sealed class EmptySky : IDisposable
 {
-    public EmptySky(PlaneType plane = PlaneType.WrenNormal, int health = 100, bool touch = false, TesterOptions? options = null)
+    public EmptySky(
+        PlaneType plane = PlaneType.WrenNormal,
+        int health = 100,
+        bool touch = false,
+        TesterOptions? options = null
+    )
     {
-        Tester = null!;
+        var sortie = new Sortie(Sortie.NoWaves)
+        {
+            Plane = plane,
+            Health = health,
+            Touch = touch,
+        };
+        Tester = sortie.Start(options);
+        Level._WaveController!.Enabled = false;
+        Player.plane.Place = Vector2.Zero;
     }
 
     public Tester Tester { get; }

@@ -23,7 +23,9 @@ internal sealed class Tactics
             return player.plane.Right.X > 0 ? -45 : 225;
         quarry = marks.Where(IsWithinReach).MinBy(mark => Cost(player, mark));
         if (quarry is null)
-            return Maths.AngleOf(new Vector2(place.X > 8 || (place.X > -8 && player.plane.Right.X < 0) ? -9 : 9, 1) - place);
+            return Maths.AngleOf(
+                new Vector2(place.X > 8 || (place.X > -8 && player.plane.Right.X < 0) ? -9 : 9, 1) - place
+            );
 
         var aim = AimFor(player, quarry);
         if (Vector2.Dot(Vector2.Normalize(aim - place), player.plane.Right) > 0.9f)
@@ -34,7 +36,9 @@ internal sealed class Tactics
     }
 
     public bool IsOverBombTarget(Player player) =>
-        quarry is { Kind: MarkKind.Cannon } cannon && HasBomb(player) && MathF.Abs(cannon.Place.X - player.plane.Place.X) < 0.4f;
+        quarry is { Kind: MarkKind.Cannon } cannon
+        && HasBomb(player)
+        && MathF.Abs(cannon.Place.X - player.plane.Place.X) < 0.4f;
 
     private static bool HasBomb(Player player) => player.Items is { Items.Count: > 0, CooldownTimer: <= 0 };
 
@@ -51,7 +55,8 @@ internal sealed class Tactics
             MarkKind.Pickup => mark.Place,
             MarkKind.Cannon when HasBomb(player) => mark.Place + new Vector2(0, BombingHeight),
             // Stay high until there is room for a dive.
-            MarkKind.Cannon when MathF.Abs(mark.Place.X - player.plane.Place.X) > 6 => mark.Place + new Vector2(0, 3.5f),
+            MarkKind.Cannon when MathF.Abs(mark.Place.X - player.plane.Place.X) > 6 => mark.Place
+                + new Vector2(0, 3.5f),
             _ => mark.LeadFrom(player.plane.Place),
         };
 

@@ -38,12 +38,20 @@ internal sealed class HeadsUp : IContentModule
                 AvatarSprite = face,
                 Distorsion = hurt,
                 ScoreTotal = money,
-                ScoreNew = money.Object.Parent!.Value("ScoreNew", 1.2f, 0.02f, Figure.In(Color.Rgb(0x3f7d2c)).Right.Within(0.85f)),
+                ScoreNew = money.Object.Parent!.Value(
+                    "ScoreNew",
+                    1.2f,
+                    0.02f,
+                    Figure.In(Color.Rgb(0x3f7d2c)).Right.Within(0.85f)
+                ),
                 Diamonds = left.Chip("Diamonds", "Diamond", 2.9f, TopRow - 0.66f, 1.5f),
                 WaveText = wave.Value("WaveText", -0.09f, 0.02f, Figure.Within(0.56f), "-"),
                 AmountOfPlanes = wave.Value("AmountOfPlanes", 1.04f, 0.02f, Figure.Within(0.46f), "x0"),
                 PauseButton = right.IconButton("PauseButton", "Pause", -0.6f, TopRow - 0.03f),
-                KillAllButton = Device.Setting("debug") == "true" ? right.IconButton("KillAll", "Attack", -0.6f, 2.35f, Palette.Red) : null,
+                KillAllButton =
+                    Device.Setting("debug") == "true"
+                        ? right.IconButton("KillAll", "Attack", -0.6f, 2.35f, Palette.Red)
+                        : null,
                 FallingText = hud.Label("Stalling", 0, 1.75f, Look.Title.In(Palette.Glow).Within(8), "FallingText"),
                 Joystick = left.Image("Controls/Joystick", 1.5f, -2),
                 JoystickActive = left.Image("Controls/JoystickActive", 1.5f, -2),
@@ -59,7 +67,10 @@ internal sealed class HeadsUp : IContentModule
         var dial = parent.Surface("Dial", HeadsUpSkins.Dial, x, y, Size, Size, Palette.Paper);
         var face = dial.Image("Game-Gato4", 0, 0.06f, name: "Avatar");
         dial.Child("FuelPin").Surface("Needle", HeadsUpSkins.Needle, Size / 2 - 0.05f, 0, 0.32f, 0.24f, Palette.Cream);
-        return (dial.Add(new FuelDisplay { EmptyRotation = HeadsUpSkins.Empty, FullRotation = HeadsUpSkins.Full }), face);
+        return (
+            dial.Add(new FuelDisplay { EmptyRotation = HeadsUpSkins.Empty, FullRotation = HeadsUpSkins.Full }),
+            face
+        );
     }
 
     // Four strips rather than one veil, which would cost a whole screen of blending.
@@ -70,7 +81,15 @@ internal sealed class HeadsUp : IContentModule
         void Strip(SceneObject edge, float inwards, float length)
         {
             edge.LocalAngle = inwards;
-            var strip = edge.Surface("Glow", HeadsUpSkins.Glow, Reach / 2, 0, Reach, 2, Color.Rgb(0xe02a1e).WithAlpha(0.6f));
+            var strip = edge.Surface(
+                "Glow",
+                HeadsUpSkins.Glow,
+                Reach / 2,
+                0,
+                Reach,
+                2,
+                Color.Rgb(0xe02a1e).WithAlpha(0.6f)
+            );
             strip.Scale = new(1, length / 2);
         }
 

@@ -38,7 +38,13 @@ internal static class HeadsUpSkins
     public static void Glow(SKCanvas canvas, float width, float height, SKColor color)
     {
         SKColor[] ramp = [color, color.Faded(0.3f), color.Faded(0)];
-        using var shader = SKShader.CreateLinearGradient(default, new(width, 0), ramp, [0, 0.45f, 1], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(
+            default,
+            new(width, 0),
+            ramp,
+            [0, 0.45f, 1],
+            SKShaderTileMode.Clamp
+        );
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawRect(-4, 0, width + 4, height, paint);
     }

@@ -1,7 +1,6 @@
 using Vanterra.Content.Art.Maps;
 using Vanterra.Content.Kit;
 using Vanterra.Game.Combat.Levels;
-using Vanterra.Game.Ui;
 using static Vanterra.Content.Kit.Basics;
 
 namespace Vanterra.Content.Combat.Levels;
@@ -29,8 +28,14 @@ internal static class MapDressing
         {
             var layer = Layer(piece.Picture, piece.Depth, piece.Follow);
             foreach (var place in piece.Copies())
-                layer.Image(piece.Picture, place.X, place.Y).Object.Add<Preloaded>();
+                layer.Image(piece.Picture, place.X, place.Y);
         }
+        scenery.Add(
+            new Preload
+            {
+                Sprites = [.. map.Pieces.Select(piece => piece.Picture).Concat(map.Clouds).Select(SpriteNamed)],
+            }
+        );
         var sky = Layer("Clouds", MapScenery.CloudDepth, CloudFollow);
         foreach (string cloud in map.Clouds)
             Clouds(sky, SpriteNamed(cloud));
@@ -86,6 +91,8 @@ internal static class MapDressing
         var air = scenery.Child("Weather", 0, 0, WeatherDepth);
         for (int i = 0; i < weather.Count; i++)
             air.Image(weather.Picture);
-        air.Add(new WeatherDrift { Velocity = weather.Velocity, Flutter = weather.Velocity.Length() < RainSpeed ? 0.2f : 0 });
+        air.Add(
+            new WeatherDrift { Velocity = weather.Velocity, Flutter = weather.Velocity.Length() < RainSpeed ? 0.2f : 0 }
+        );
     }
 }

@@ -21,7 +21,10 @@ internal sealed class MapScenes : IContentModule
         foreach (var map in Enum.GetNames<Level.MapTypes>())
             catalog.Scene(map, root => Build(root, MapScenery.Of(map)));
         catalog.Template(nameof(WaveController), waves => waves.Add<WaveController>());
-        catalog.Template("EnemyArrow", arrow => arrow.Add(new SpriteRenderer { Sprite = SpriteNamed("Controls/EnemyArrow") }));
+        catalog.Template(
+            "EnemyArrow",
+            arrow => arrow.Add(new SpriteRenderer { Sprite = SpriteNamed("Controls/EnemyArrow") })
+        );
         catalog.Template("Splash", Splash);
     }
 
@@ -50,19 +53,35 @@ internal sealed class MapScenes : IContentModule
             new MapManager
             {
                 Background = Band(field, "Background", -FieldHeight / 2, FieldHeight / 2),
-                Obstacles = [Band(field, "Lowlands", -FieldHeight, MapScenery.GroundTop + SafeHeight, MapScenery.Width + 2)],
+                Obstacles =
+                [
+                    Band(field, "Lowlands", -FieldHeight, MapScenery.GroundTop + SafeHeight, MapScenery.Width + 2),
+                ],
             }
         );
 
         // Far wider and deeper than the map, so that nothing falls past it.
         var size = new Vector2(10 * MapScenery.Width, FieldHeight);
         var ground = field.Child("Ground", 0, MapScenery.GroundTop, -0.6f);
-        ground.Add(new BoxCollider { Size = size, Offset = new(0, -size.Y / 2), CatchesPointer = false });
+        ground.Add(
+            new BoxCollider
+            {
+                Size = size,
+                Offset = new(0, -size.Y / 2),
+                CatchesPointer = false,
+            }
+        );
         ground.Add(new Ground { Splash = map.IsSea ? Skeletons.TemplateNamed("Splash") : null });
         return Band(field, "CameraLimits", ViewBottom, FieldHeight / 2);
     }
 
-    private static SceneObject Band(SceneObject field, string name, float bottom, float top, float width = MapScenery.Width) =>
+    private static SceneObject Band(
+        SceneObject field,
+        string name,
+        float bottom,
+        float top,
+        float width = MapScenery.Width
+    ) =>
         field
             .Child(name, 0, (bottom + top) / 2)
             .Add(new QuadRenderer { Area = Rect.Around(default, new(width, top - bottom)), Enabled = false })

@@ -19,7 +19,10 @@ internal sealed class MissionOverlays : IContentModule
         catalog.Template("Overlay-Win", overlay => Result(overlay, Overlay.Types.Win));
         catalog.Template("Overlay-Lose", overlay => Result(overlay, Overlay.Types.Lose));
         catalog.Template("PlusMoney", PlusMoney);
-        catalog.Template("WinStar", star => star.Add(new SpriteRenderer { Sprite = Skins.Of(Skins.Star, 0.6f, 0.6f, Palette.Glow) }));
+        catalog.Template(
+            "WinStar",
+            star => star.Add(new SpriteRenderer { Sprite = Skins.Of(Skins.Star, 0.6f, 0.6f, Palette.Glow) })
+        );
         foreach (string pilot in Enum.GetNames<User.Avatars>().Except([nameof(User.Avatars.None)]))
         foreach (var screen in (Overlay.Types[])[Overlay.Types.Win, Overlay.Types.Lose, Overlay.Types.Pause])
             catalog.Add($"{screen}/{pilot}", () => Pose(screen, pilot));
@@ -66,7 +69,15 @@ internal sealed class MissionOverlays : IContentModule
             {
                 Type = Overlay.Types.MultiplayerPause,
                 Title = panel.Banner("", 0, 0.85f, 4),
-                ResumeButton = panel.Button("ResumeButton", "Resume flight", -1.5f, -0.18f, 2.7f, Palette.Green, "Play"),
+                ResumeButton = panel.Button(
+                    "ResumeButton",
+                    "Resume flight",
+                    -1.5f,
+                    -0.18f,
+                    2.7f,
+                    Palette.Green,
+                    "Play"
+                ),
                 ButtonGiveUp = panel.Button("ButtonGiveUp", "Give up", 1.5f, -0.18f, 2.7f, Palette.Red, "Close"),
                 Navigation = overlay.ModalNavigation(),
             }
@@ -94,13 +105,26 @@ internal sealed class MissionOverlays : IContentModule
             {
                 Type = type,
                 Character = Pilot(panel, type, -2.4f, -1.2f, 0.8f),
-                LevelComplete = panel.Banner(won ? "MissionWon" : "MissionLost", 0, 2.65f, 6.6f, won ? Palette.Green : Palette.Red),
+                LevelComplete = panel.Banner(
+                    won ? "MissionWon" : "MissionLost",
+                    0,
+                    2.65f,
+                    6.6f,
+                    won ? Palette.Green : Palette.Red
+                ),
                 Score = Row(panel, "Score", "Star", 1.52f),
                 Highscore = Row(panel, "Best score", "Trophy", 0.48f),
                 Money = Purse(sheet),
                 Retry = won ? null : Exit("Retry", "TryAgain", -2.72f, Palette.Green, "Retry"),
                 ButtonHangar = Exit("ButtonHangar", "To hangar", 0, Palette.Teal, "Hangar").Loads("Hangar"),
-                ButtonLevelSelection = Exit("ButtonLevelSelection", "To missions", 2.72f, won ? Palette.Green : Palette.Teal, "Map").Loads("LevelSelection"),
+                ButtonLevelSelection = Exit(
+                        "ButtonLevelSelection",
+                        "To missions",
+                        2.72f,
+                        won ? Palette.Green : Palette.Teal,
+                        "Map"
+                    )
+                    .Loads("LevelSelection"),
                 Navigation = overlay.ModalNavigation(),
             }
         );
@@ -118,7 +142,8 @@ internal sealed class MissionOverlays : IContentModule
     {
         var row = sheet.Card("Purse", 1.72f, 0.04f, 4.55f, 1.08f);
         row.Icon("Money", -1.72f, 0, 0.72f);
-        return row.Value("Money", -1.2f, 0, Look.Heading.Sized(0.46f).Left.Within(1.85f)).Object.Add(new MoneyCounter { Sheet = sheet });
+        return row.Value("Money", -1.2f, 0, Look.Heading.Sized(0.46f).Left.Within(1.85f))
+            .Object.Add(new MoneyCounter { Sheet = sheet });
     }
 
     private static void PlusMoney(SceneObject plus) =>

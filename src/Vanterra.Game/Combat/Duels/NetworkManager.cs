@@ -138,7 +138,7 @@ public sealed partial class NetworkManager : RoomListener
         }
         Log.Message("LoadOneVsOne");
         UserManager.Instance?.PlayingMultiplayer = true;
-        var map = Level.ParseMapType(new LevelData(number).GetMapName());
+        var map = Level.ParseMapType(new LevelData(number).GetMap());
         Level.NextLevel = new(map, number);
         Stage.Load(map.ToString());
     }

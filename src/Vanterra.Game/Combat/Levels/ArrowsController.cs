@@ -58,7 +58,8 @@ public sealed class ArrowsController : Component
             if (found.Parent?.Tag == "Player")
                 continue;
             // A balloon's own position is far below its envelope.
-            var enemy = found.Tag == "Balloon" ? found.Children.FirstOrDefault(part => part.Name == "Balloon") ?? found : found;
+            var enemy =
+                found.Tag == "Balloon" ? found.Children.FirstOrDefault(part => part.Name == "Balloon") ?? found : found;
             var arrow = ArrowPrefab.Create(Camera.Main!.Object).Require<Renderer>();
             arrow.Enabled = false;
             tracked.Add((enemy, enemy.GetBelow<Renderer>(), arrow));

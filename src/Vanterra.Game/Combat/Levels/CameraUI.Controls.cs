@@ -11,11 +11,11 @@ public sealed partial class CameraUI
     public required SpriteRenderer Joystick { get; init; }
     public required SpriteRenderer JoystickActive { get; init; }
 
-    public Vector3 GetJoystickPosition() => Joystick.Object.Position;
+    public Vector2 GetJoystickPosition() => Joystick.Object.Place;
 
-    public Vector3 GetShootButtonPosition() => ButtonFire.Position;
+    public Vector2 GetShootButtonPosition() => ButtonFire.Place;
 
-    public Vector3 GetSpecailButtonPosition() => ButtonSpecial.Object.Position;
+    public Vector2 GetSpecailButtonPosition() => ButtonSpecial.Object.Place;
 
     public void ActivatedJoystick() => (Joystick.Enabled, JoystickActive.Enabled) = (false, true);
 
@@ -30,6 +30,6 @@ public sealed partial class CameraUI
         if (Scene.Control != Scene.Controls.Controllers)
             return;
         Joystick.Object.Active = JoystickActive.Object.Active = ButtonFire.Active = false;
-        ButtonSpecial.Object.Position = ButtonFire.Position;
+        ButtonSpecial.Object.Place = ButtonFire.Place;
     }
 }

@@ -1,4 +1,5 @@
 using Vanterra.Game.Combat.Planes;
+using Vanterra.Game.Combat.Weapons;
 
 namespace Vanterra.Game.Combat.Levels;
 
@@ -19,18 +20,19 @@ public sealed class Ground : Component
         explosion.Destroy(ExplosionSeconds);
     }
 
-    public static void SpawnBigExplode(Vector3 pos) => Stage.Spawn("Explosion-Big-Crash", pos).Destroy(BigExplosionSeconds);
+    public static void SpawnBigExplode(Vector3 pos) =>
+        Stage.Spawn("Explosion-Big-Crash", pos).Destroy(BigExplosionSeconds);
 
     public static void Flip(SceneObject obj) => obj.Mirrored = !obj.Mirrored;
 
     protected override void OnContact(Collider other)
     {
         var thing = other.Object;
-        if (other.Tag == "Bullet" && !thing.IsDoomed)
+        if (other.Tag == "Bullet")
         {
-            thing.Destroy();
             SpawnExplode(thing.Position);
             SplashUnder(thing, 0.45f);
+            thing.Require<Bullet>().Die();
         }
         else if (other.Tag == "Plane" && thing.Parent?.Get<PlaneController>() is { } plane)
         {

@@ -1,6 +1,7 @@
 using System.Collections.Immutable;
 using Vanterra.Game.Combat.Items;
 using Vanterra.Game.Combat.Planes;
+using Vanterra.Game.Combat.Targets;
 using Vanterra.Game.Combat.Weapons;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Users;
@@ -212,7 +213,12 @@ public sealed partial class Level
     }
 
     private static bool IsAlive(HittableObject? thing) =>
-        thing is PlaneController plane ? plane.ai_state != PlaneController.AI_STATE.DEATH : thing?.IsDeath() == false;
+        thing switch
+        {
+            PlaneController plane => plane.ai_state != PlaneController.AI_STATE.DEATH,
+            Cannon cannon => cannon.State != Cannon.States.Death,
+            _ => thing?.IsDeath() == false,
+        };
 
     private void OnLevelReady(LevelData file)
     {

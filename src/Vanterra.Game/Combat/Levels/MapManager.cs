@@ -11,7 +11,7 @@ public sealed class MapManager : Component
     public required SceneObject Background { get; init; }
 
     /// <summary>Where idle enemies must not choose to go.</summary>
-    public IReadOnlyList<SceneObject> Obstacles { get; init; } = [];
+    public IReadOnlyList<SceneObject> Obstacles { get; set; } = [];
     public float MapWidth => Field.Width;
     public float MapHeight => Field.Height;
     public float MapMinX => Field.Min.X;

@@ -46,7 +46,7 @@ public sealed partial class WaveController
             PickupsToSpawn.Add(entry);
         }
         int itemLevel = entry["level"].Int is not 0 and var given ? given : 1;
-        if (entry["type"].Named<Item.Types>() is { } type && Scene.HasPickup(type, itemLevel))
+        if (entry["type"].NamedOrNull<Item.Types>() is { } type && Scene.HasPickup(type, itemLevel))
             level.SpawnPickup(type, itemLevel);
         else
             level.data.Report("Error in spawning pickup item", entry);

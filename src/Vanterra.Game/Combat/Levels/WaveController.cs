@@ -101,6 +101,9 @@ public sealed partial class WaveController : Component
         else if (TimeToNextWave == 0)
             PlaceWave();
         WaveTimePassed += Time.Delta;
+        // The master's enemies vanish here without being killed.
+        if (IsGuest && Level.CountEnemies() < level.CurrentEnemyCount)
+            level.Recount();
     }
 
     private void RunWaves()
@@ -117,7 +120,9 @@ public sealed partial class WaveController : Component
         (WaveTimePassed, TimeToNextWave) = (0, NoCountdown);
         var wave = Waves[CurrentWave - 1];
         EnemyCount =
-            Place(wave["planes"], SpawnPlane) + Place(wave["balloons"], SpawnBalloon) + Place(wave["cannons"], SpawnCannon);
+            Place(wave["planes"], SpawnPlane)
+            + Place(wave["balloons"], SpawnBalloon)
+            + Place(wave["cannons"], SpawnCannon);
         SchedulePickups(wave["pickups"]);
         if (!Net.IsConnected)
             NotifyWaveStarted();

@@ -127,7 +127,7 @@ public sealed partial class Player
         switch (type, content)
         {
             case (BeginGame, _):
-                running._Scene.Resume();
+                Scene.Resume();
                 break;
             case (WaveStarted, _):
                 running.NotifyWaveStarted();

@@ -20,7 +20,10 @@ public class ItemTests
             Drop(sky, type, level: 3);
         sky.Tester.Wait(0.4f);
 
-        Assert.Equal((Bullet.Sizes.Biggest, 4, props.Defense * 2), (props.BulletSize, props.GetBullets(), props.GetDefense()));
+        Assert.Equal(
+            (Bullet.Sizes.Biggest, 4, props.Defense * 2),
+            (props.BulletSize, props.GetBullets(), props.GetDefense())
+        );
         Assert.True(player.Speed > speed);
         Assert.Equal((10 + props.Health / 2, 3), (player.CurrentHealth, player.Items.Items.Count));
         Assert.Empty(Stage.All<Parachute>());
@@ -59,14 +62,18 @@ public class ItemTests
         enemy.CurrentHealth = 0;
         sky.Tester.Wait(1);
         var dropped = Assert.Single(Stage.All<PickupItem>());
-        Assert.Equal((Item.Types.FireSize, 2, Collectable.States.Falling), (dropped.ItemType, dropped.Level, dropped.state));
+        Assert.Equal(
+            (Item.Types.FireSize, 2, Collectable.States.Falling),
+            (dropped.ItemType, dropped.Level, dropped.state)
+        );
     }
 
     [Theory]
     [InlineData(75, 11.55f)]
     [InlineData(95, 35)]
     [InlineData(115, 11.55f)]
-    public void TheSwingSlowsAtItsEnds(float angle, float speed) => Assert.Equal(speed, new Parachute().SwingSpeedAt(angle), 3);
+    public void TheSwingSlowsAtItsEnds(float angle, float speed) =>
+        Assert.Equal(speed, new Parachute().SwingSpeedAt(angle), 3);
 
     private static void Drop(EmptySky sky, Item.Types type, int level = 1) =>
         sky.Level._Scene.SpawnPickup(type, level, sky.Player.plane.Place.X, sky.Player.plane.Place.Y + 2);

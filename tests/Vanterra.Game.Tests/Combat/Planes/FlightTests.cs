@@ -73,7 +73,11 @@ public class FlightTests
         float top = player.plane.Place.Y;
         tester.Wait(1.5f);
         Assert.True(player.plane.Place.Y < top - 1);
-        tester.Release(Key.Up).Press(Key.Down).Press(Key.Right).Until(() => player.ai_state == AI_STATE.IDLE, seconds: 1);
+        tester
+            .Release(Key.Up)
+            .Press(Key.Down)
+            .Press(Key.Right)
+            .Until(() => player.ai_state == AI_STATE.IDLE, seconds: 1);
     }
 
     [Theory]

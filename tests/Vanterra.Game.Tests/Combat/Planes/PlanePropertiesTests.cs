@@ -28,7 +28,9 @@ public class PlanePropertiesTests
     public void ADearerPlaneIsAStrongerOneAndNoneIsInvulnerable()
     {
         using var tester = Tester.Bare();
-        var all = Enum.GetValues<PlaneType>().Select(type => Resources.Load<Template>("Planes/" + type).Inspect().Require<PlaneProperties>()).ToList();
+        var all = Enum.GetValues<PlaneType>()
+            .Select(type => Resources.Load<Template>("Planes/" + type).Inspect().Require<PlaneProperties>())
+            .ToList();
         Assert.All(all, plane => Assert.InRange(plane.Defense, 0, 45));
 
         double[] strengths =

@@ -13,7 +13,14 @@ public class TargetTests
     [InlineData(5, -3, 5, 1, 5, 1)]
     [InlineData(-20, 1, -12, 1, -12, 1)]
     [InlineData(3, 0, 5, 1, 3, 0)]
-    public void ACannonRisesOrDrivesToItsGoalInSilence(float x, float y, float goalX, float goalY, float endX, float endY)
+    public void ACannonRisesOrDrivesToItsGoalInSilence(
+        float x,
+        float y,
+        float goalX,
+        float goalY,
+        float endX,
+        float endY
+    )
     {
         using var sky = new EmptySky();
         (sky.Player.Speed, sky.Player.plane.Place) = (0, new(0, 4));

@@ -31,7 +31,16 @@ public class BulletTests
     public void TheMultiplierAppliesTwiceAndAPauseDoesNotAgeABullet(double multiplier, double power, int expected)
     {
         using var sky = new EmptySky();
-        var bullet = Stage.Create("Bullet").Add(new Bullet { Speed = 10, PowerMultiplier = multiplier, IsBomb = true });
+        var bullet = Stage
+            .Create("Bullet")
+            .Add(
+                new Bullet
+                {
+                    Speed = 10,
+                    PowerMultiplier = multiplier,
+                    IsBomb = true,
+                }
+            );
         bullet.DefinePower(power);
         sky.Tester.Wait(0.2f);
         Assert.Equal(expected, bullet.Power);

@@ -22,7 +22,14 @@ public sealed class MoneyCounter : Component
         {
             var plus = Stage.Spawn("PlusMoney", Sheet).Require<TextMesh>();
             (plus.Object.LocalPosition, plus.Text, plus.Enabled) = (PlusPlace, "+" + prize, false);
-            var fade = plus.Object.Add(new FadeIn { StartPosition = PlusStart, Delay = 1, Speed = 5 });
+            var fade = plus.Object.Add(
+                new FadeIn
+                {
+                    StartPosition = PlusStart,
+                    Delay = 1,
+                    Speed = 5,
+                }
+            );
             fade.StartEvent += _ => plus.Enabled = true;
             yield return Wait.Until(() => fade.IsDone);
 

@@ -96,10 +96,16 @@ public sealed class WinLoseOverlay : Overlay, IPaysPrizes
 
         // The buttons that are left close ranks about the middle.
         float spacing = ButtonLevelSelection.Object.LocalPosition.X - ButtonHangar.Object.LocalPosition.X;
-        MyButton[] row = [.. new[] { Retry, ButtonHangar, ButtonLevelSelection }.OfType<MyButton>().Where(b => b.Object.Active)];
+        MyButton[] row =
+        [
+            .. new[] { Retry, ButtonHangar, ButtonLevelSelection }.OfType<MyButton>().Where(b => b.Object.Active),
+        ];
         foreach (var (i, button) in row.Index())
         {
-            button.Object.LocalPosition = button.Object.LocalPosition with { X = (i - (row.Length - 1) / 2f) * spacing };
+            button.Object.LocalPosition = button.Object.LocalPosition with
+            {
+                X = (i - (row.Length - 1) / 2f) * spacing,
+            };
             Navigation.Add(button);
         }
         Navigation.Select(0, 1);
