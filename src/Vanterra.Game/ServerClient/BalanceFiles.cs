@@ -6,6 +6,8 @@ namespace Vanterra.Game.ServerClient;
 public static class BalanceFiles
 {
     public static JsonNode Planes => Read("balance/planes");
+    public static JsonNode Camp => Read("balance/camp");
+
     public static JsonNode Achievements => Read("balance/achievements");
 
     private static JsonNode Read(string resource)

@@ -10,6 +10,8 @@ public sealed class DoneDemolishingRequest : Reply
     public int maxoil { get; set; }
     public int prize { get; set; }
     public BuildingItem.prizeType prizetype { get; set; }
+    public int amountOfWorkers { get; set; }
+    public int maxPlanes { get; set; }
     public int xp { get; set; }
     public int diamonds { get; set; }
 
@@ -21,6 +23,8 @@ public sealed class DoneDemolishingRequest : Reply
             maxoil = json["maxoil"].Int,
             prize = json["prize"].Int,
             prizetype = json["prizetype"].Named<BuildingItem.prizeType>(),
+            amountOfWorkers = json["amountOfWorkers"].Int,
+            maxPlanes = json["maxPlanes"].Int,
             xp = json["xp"].Int,
             diamonds = json["diamonds"].Int,
         };

@@ -7,6 +7,7 @@ public sealed class DoneUpgradingRequest : Reply
 {
     public int maxgold { get; set; }
     public int maxoil { get; set; }
+    public int amountOfWorkers { get; set; }
     public int xp { get; set; }
     public int maxPlanes { get; set; }
     public int level { get; set; }
@@ -18,6 +19,7 @@ public sealed class DoneUpgradingRequest : Reply
         {
             maxgold = json["maxgold"].Int,
             maxoil = json["maxoil"].Int,
+            amountOfWorkers = json["amountOfWorkers"].Int,
             xp = json["xp"].Int,
             maxPlanes = json["maxPlanes"].Int,
             level = json["level"].Int,

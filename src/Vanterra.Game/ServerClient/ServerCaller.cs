@@ -1,4 +1,5 @@
 using Vanterra.Game.Camp;
+using Vanterra.Game.Combat.Planes;
 using Vanterra.Game.Json;
 
 namespace Vanterra.Game.ServerClient;
@@ -59,6 +60,10 @@ public sealed partial class ServerCaller : Component
     /// <summary>The room that one such plane takes, or null for a kind without a table.</summary>
     public static int? SpaceOf(MultiplayerAirplaneType kind, int rank) =>
         Instance.InfoOf(kind) is { } info ? AirplaneModelInfo.AtRank(info.space, rank) : null;
+
+    /// <summary>The plane that such an order or squadron entry looks like.</summary>
+    public static PlaneType PlaneOf(MultiplayerAirplaneType kind, int rank) =>
+        Instance.InfoOf(kind) is { } info ? AirplaneModelInfo.AtRank(info.planetype, rank) : PlaneType.WrenNormal;
 
     protected override void Wake()
     {

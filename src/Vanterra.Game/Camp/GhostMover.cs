@@ -1,0 +1,75 @@
+using Vanterra.Game.ServerClient;
+using Vanterra.Game.Ui;
+
+namespace Vanterra.Game.Camp;
+
+/// <summary>The two buttons over a ghost, which confirm or cancel it.</summary>
+public sealed class GhostMover : Component
+{
+    private SceneObject Buttons = null!;
+
+    public enum Types
+    {
+        /// <summary>A new building that is being placed.</summary>
+        Building,
+        Upgrading,
+    }
+
+    public event Action? OnConfirm;
+    public event Action? OnCancel;
+
+    public required Types Type { get; init; }
+
+    public MyButton ButtonConfirm => Buttons.Part("ButtonBuild").Require<MyButton>();
+
+    public MyButton ButtonCancel => Buttons.Part("ButtonCancel").Require<MyButton>();
+
+    private MultiplayerBuilding Building => Require<MultiplayerBuilding>();
+
+    /// <summary>Confirms once more, after what was missing has been bought, if the ghost is still there.</summary>
+    public static void ConfirmAgain(MultiplayerBuilding building)
+    {
+        if (building.Get<GhostMover>() is { IsActive: true } ghost)
+            ghost.Confirm();
+    }
+
+    public void Confirm()
+    {
+        bool sent = Type == Types.Building ? CampManager.Instance!.Build(Building) : Require<UpgradableBuilding>().Upgrade();
+        if (!sent)
+            return;
+        OnConfirm?.Invoke();
+        Remove();
+    }
+
+    public void Cancel()
+    {
+        Selecter.Instance?.Deselect(Require<SelectableBuilding>());
+        if (Type == Types.Building)
+            CampManager.Instance!.Remove(Building);
+        else
+        {
+            if (!Building.IsAtAvailablePosition() && Require<MoveableBuilding>().Held is { } held)
+                Building.Data.Units = held.Cell;
+            Require<UpgradableBuilding>().CancelUpgrade();
+        }
+        OnCancel?.Invoke();
+        Remove();
+    }
+
+    /// <summary>Takes the buttons away, and leaves the building.</summary>
+    public void Remove()
+    {
+        Enabled = false;
+        Buttons.Destroy();
+        Detach();
+    }
+
+    protected override void Wake()
+    {
+        Buttons = Stage.Spawn("Multiplayer/BuildButtons", Object);
+        Buttons.LocalPosition = new(Building.Size.X / 2, Building.Size.Y + MultiplayerSettings.RasterUnitSize, 0);
+        ButtonConfirm.Click += _ => Confirm();
+        ButtonCancel.Click += _ => Cancel();
+    }
+}
