@@ -1,4 +1,6 @@
+using Vanterra.Content.Camp;
 using Vanterra.Content.Kit;
+using Vanterra.Game.Camp;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Online;
 using Vanterra.Game.Users;
@@ -14,6 +16,8 @@ internal sealed class LoaderScene : IContentModule
         // These outlive the scene.
         root.Child(nameof(UserManager)).Add<UserManager>();
         root.Child(nameof(Multiplayer)).Add<Multiplayer>();
+        root.Child(nameof(SquadronManager)).Add<SquadronManager>();
+        SelectionMarker.Build(root);
 
         root.MenuScene();
         root.Logo(0, 1.55f);

@@ -59,7 +59,7 @@ public sealed partial class Multiplayer : Component
 
     // What lives and ends with the online mode.
     private IEnumerable<Component> Companions =>
-        new Component?[] { this, SquadronManager.Instance }.OfType<Component>();
+        new Component?[] { this, Selecter.Instance, SquadronManager.Instance }.OfType<Component>();
 
     public static int RequiredMainBuildingLevel(int singleplayerLevel) =>
         MainBuildingLevelForStoryModeLevel[
@@ -131,8 +131,6 @@ public sealed partial class Multiplayer : Component
         if (!paused && Stage.Name == Scene.Loader)
             ExitMultiplayer(Scene.Loader);
     }
-
-    partial void EnterCamp();
 
     private void ping()
     {

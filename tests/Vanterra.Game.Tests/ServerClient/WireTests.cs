@@ -59,7 +59,7 @@ public sealed class WireTests : IDisposable
         Sent("/user?user=7", "'action':'buydiamonds', 'amount':'100', 'receipt':'none'");
         Server.ExchangeDiamonds("oil", 40);
         Sent("/user?user=7", "'action':'exchangeDiamonds', 'amount':'40', 'resource':'oil'");
-        Server.PositionBuilding(7, mine);
+        Server.PositionBuilding(7, 4, new(3, 7, Flipped: false));
         Sent("/camp?user=7", "'action':'position', 'id':'4', 'flipped':'False', 'position':{'x':'3', 'y':'7'}");
         Server.SendConstruct(7, [order]);
         Sent(
