@@ -10,7 +10,7 @@ namespace Vanterra.Content.Camp;
 /// <summary>The valley in which every camp stands. The buildings come from the server; the heads-up layer has its own builder.</summary>
 internal sealed class CampScene : IContentModule
 {
-    private const float ViewSize = 4;
+    private const float ViewSize = 5;
 
     // The camera rises two units above its limits.
     private const float LowerSkyTop = 10;
