@@ -1,0 +1,21 @@
+namespace Vanterra.Game.CampScreens;
+
+/// <summary>What the cards of the camp's screens have in common.</summary>
+internal static class Cards
+{
+    /// <summary>Shows a card that can be read but offers nothing. Its words stay legible.</summary>
+    public static void Dim(SceneObject card)
+    {
+        foreach (var picture in card.AllBelow<SpriteRenderer>())
+            picture.Tint = Color.White.WithAlpha(0.5f);
+    }
+
+    /// <summary>Lays the selection border about a card, to move with it.</summary>
+    public static void Mark(SceneObject card, SceneObject border)
+    {
+        // Beside the card rather than below it, where it would be dimmed too.
+        border.SetParent(card.Parent);
+        border.LocalPosition = card.LocalPosition - new Vector3(0, 0, 0.01f);
+        border.Active = true;
+    }
+}

@@ -1,0 +1,118 @@
+using Vanterra.Game.Camp;
+using Vanterra.Game.CampScreens.Popups;
+using Vanterra.Game.Combat.Levels;
+using Vanterra.Game.Frame;
+using Vanterra.Game.Online;
+
+namespace Vanterra.Game.CampScreens;
+
+/// <summary>Pans and zooms the view of the camp. The <see cref="CameraLock"/> beside it keeps that within the limits.</summary>
+public sealed class MultiplayerCamera : Component
+{
+    public const float SmallestSize = 3;
+    public const float LargestSize = 6;
+
+    private const float DeadZone = 0.05f;
+    private const float TapGuardSeconds = 0.3f;
+
+    /// <summary>The spot of the camp that the pointer holds.</summary>
+    private Vector2? PrevDragPosition;
+
+    public static MultiplayerCamera? Instance => Stage.Find<MultiplayerCamera>();
+
+    /// <summary>The heads-up layer, in which the view reaches from -1 to 1 in height at any zoom.</summary>
+    public required SceneObject Interface { get; init; }
+
+    public required int DefaultZoom { get; init; }
+    public bool PreventGoingToDefaultPosition { get; set; }
+    public bool DragEnabled { get; set; } = true;
+    public bool Dragging { get; private set; }
+    public float LastDrag { get; private set; }
+
+    private Camera Lens => Require<Camera>();
+
+    private bool IsBlocked =>
+        Mover.Instance?.IsMoving() == true
+        || ConnectionChecker.Instance is { IsOverlayActive: true }
+        || PopupManager.Instance is { IsShowing: true };
+
+    /// <summary>Whether a release at this moment ends a drag, and so is no tap.</summary>
+    public bool DidJustDrag() => Time.Now - LastDrag < TapGuardSeconds;
+
+    public void DisableDrag() => DragEnabled = false;
+
+    public void EnableDrag() => DragEnabled = true;
+
+    /// <summary>Changes the camera's size by <paramref name="n"/>, within its bounds.</summary>
+    public void Zoom(float n)
+    {
+        Lens.Size = Math.Clamp(Lens.Size + n, SmallestSize, LargestSize);
+        Interface.Scale = new(Lens.Size);
+        Require<CameraLock>().OnZoom();
+    }
+
+    public void ZoomInOn(Vector3 position)
+    {
+        Zoom(SmallestSize - LargestSize);
+        Object.Place = position.XY;
+    }
+
+    public void ZoomToDefault() => Zoom(DefaultZoom - Lens.Size);
+
+    /// <summary>Zooms in as the fingers spread by so many pixels; the wheel counts as a pinch.</summary>
+    public void OnPinch(float delta)
+    {
+        if (IsBlocked)
+            return;
+        var aimedAt = Input.PointerInWorld;
+        Zoom(-delta / (Scene.Control == Scene.Controls.Touch ? 50 : 30));
+        if (DragEnabled && Input.Touches.Count == 0)
+            BringUnderPointer(aimedAt);
+    }
+
+    protected override void Start()
+    {
+        if (PreventGoingToDefaultPosition || Multiplayer.Instance is not { } online)
+            return;
+        Object.Place = online.CameraPosition.XY;
+        Require<CameraLock>().Follow();
+    }
+
+    protected override void Frame()
+    {
+        if (!Input.IsHeld(Key.MouseLeft) || Input.Touches.Count > 1)
+            StopDrag();
+        else if (Dragging)
+            Drag();
+        else if (DragEnabled && !IsBlocked && !IsPressOnInterface())
+            StartDrag();
+    }
+
+    // Menus, popups and notices all hang on the camera.
+    private static bool IsPressOnInterface() => Input.Pressed?.GetAbove<MultiplayerCamera>() is not null;
+
+    // The dead zone counts from the press: a shaky click stays a tap, and a slow drag still moves the view.
+    private void StartDrag()
+    {
+        PrevDragPosition ??= Input.PointerInWorld;
+        Dragging = Vector2.Distance(PrevDragPosition.Value, Input.PointerInWorld) >= DeadZone;
+        if (Dragging)
+            Drag();
+    }
+
+    private void Drag()
+    {
+        BringUnderPointer(PrevDragPosition!.Value);
+        // At a limit the camp slips under the pointer, so that the way back begins at once.
+        (PrevDragPosition, LastDrag) = (Input.PointerInWorld, Time.Now);
+    }
+
+    private void StopDrag() => (PrevDragPosition, Dragging) = (null, false);
+
+    private void BringUnderPointer(Vector2 spot)
+    {
+        Object.Place += spot - Input.PointerInWorld;
+        Require<CameraLock>().Follow();
+        Multiplayer.Instance?.CameraPosition = Object.Position;
+    }
+}
