@@ -50,7 +50,14 @@ internal sealed class BuildingTemplates : IContentModule
     {
         var marker = root.Child("Marker", size.X / 2, size.Y + 0.4f, OverheadDepth);
         marker.CatchPointer(0.8f, 0.8f);
-        marker.Add(new Sway { Reach = new(0, 0.05f), Degrees = 3, Period = 1.6f });
+        marker.Add(
+            new Sway
+            {
+                Reach = new(0, 0.05f),
+                Degrees = 3,
+                Period = 1.6f,
+            }
+        );
         marker.Active = false;
         return new()
         {

@@ -21,9 +21,12 @@ internal sealed class CampScene : IContentModule
     private static void Build(SceneObject root)
     {
         var camera = root.MainCamera(ViewSize);
-        var limits = camera.Object.Add(new CameraLock { Limits = [Sky(root, "Sky1", CampScenery.Bottom, LowerSkyTop)] });
+        var limits = camera.Object.Add(
+            new CameraLock { Limits = [Sky(root, "Sky1", CampScenery.Bottom, LowerSkyTop)] }
+        );
         Scenery(root.Child("Scenery"), limits);
-        root.Child("Birds", 0, 4, 0.5f).Add(new BirdSpawner { BirdPrefabs = [TemplateNamed("Multiplayer/Bird")], amount = 5 });
+        root.Child("Birds", 0, 4, 0.5f)
+            .Add(new BirdSpawner { BirdPrefabs = [TemplateNamed("Multiplayer/Bird")], amount = 5 });
 
         root.Child(nameof(AllowedTerrain), z: 0.3f).Add<AllowedTerrain>();
         root.Child(nameof(Mover)).Add<Mover>();
@@ -61,7 +64,14 @@ internal sealed class CampScene : IContentModule
     {
         var area = new Rect(new(CampScenery.Left, bottom), new Vector2(CampScenery.Right, top));
         return root.Child(name, area.Center.X, area.Center.Y)
-            .Add(new BoxCollider { Size = area.Size, CatchesPointer = false, MakesContacts = false })
+            .Add(
+                new BoxCollider
+                {
+                    Size = area.Size,
+                    CatchesPointer = false,
+                    MakesContacts = false,
+                }
+            )
             .Object;
     }
 }

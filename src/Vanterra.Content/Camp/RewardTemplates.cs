@@ -21,7 +21,15 @@ internal sealed class RewardTemplates : IContentModule
             );
             catalog.Template(
                 $"Multiplayer/{resource}Fountain",
-                root => root.Add(new Fountain { Item = drop, SpawnRate = 0.06f, SpawnTime = 0.7f })
+                root =>
+                    root.Add(
+                        new Fountain
+                        {
+                            Item = drop,
+                            SpawnRate = 0.06f,
+                            SpawnTime = 0.7f,
+                        }
+                    )
             );
         }
         catalog.Template("Multiplayer/Bird", Flyer);

@@ -62,7 +62,14 @@ internal sealed class SiteTemplates : IContentModule
             ["Stand"] = new([Basics.SpriteNamed("Camp/Soldier/Stand")], 1),
         };
         // He walks past trees, and takes no press meant for what is behind him.
-        root.Add(new BoxCollider { Size = size, Offset = size / 2, Enabled = false });
+        root.Add(
+            new BoxCollider
+            {
+                Size = size,
+                Offset = size / 2,
+                Enabled = false,
+            }
+        );
         root.Add(new MoveOnPlatform { Legs = figure.Add(new Animator { Animations = legs }) });
     }
 }

@@ -19,7 +19,11 @@ internal static class BottomMenu
     public static MenuBottom Build(SceneObject holder, SceneObject resources)
     {
         var menu = holder.Child("MenuBottom", 0, -3.3f);
-        var (idle, building, tree) = (menu.Child("DefaultMenu"), SubMenu(menu, "ObjectMenu"), SubMenu(menu, "RemoveMenu"));
+        var (idle, building, tree) = (
+            menu.Child("DefaultMenu"),
+            SubMenu(menu, "ObjectMenu"),
+            SubMenu(menu, "RemoveMenu")
+        );
         var (upgrading, removing) = (SubMenu(menu, "UpgradingMenu"), SubMenu(menu, "RemovingMenu"));
         var special = menu.Child("Special").Child("SpecialButtons");
 

@@ -42,7 +42,10 @@ internal sealed class BuildScreen : IContentModule
         var info = root.Child("ShopInfoHolder");
         info.CardBoard();
         var builder = root.Child("Builder").Add(Chooser(info.InfoPanel("Panel"), root.SelectBorder(CardWidth)));
-        var (resources, defences) = (Strip(root, "ResourceHolder", Resource, builder), Strip(root, "DefenseHolder", Defense, builder));
+        var (resources, defences) = (
+            Strip(root, "ResourceHolder", Resource, builder),
+            Strip(root, "DefenseHolder", Defense, builder)
+        );
         info.Active = resources.Active = defences.Active = false;
 
         var cards = root.AllBelow<BuildScreenItem>();
@@ -65,9 +68,13 @@ internal sealed class BuildScreen : IContentModule
         var gestures = screen.Add<Gestures>();
         gestures.Dragged += move => controller.OnDrag(move.X);
         gestures.Pinched += notches => controller.OnDrag(4 * notches);
-        root.Navigation(
-            [resourceButton, defenseButton, .. cards.Select(card => card.Require<MyButton>()), builder.ButtonBuild, back]
-        );
+        root.Navigation([
+            resourceButton,
+            defenseButton,
+            .. cards.Select(card => card.Require<MyButton>()),
+            builder.ButtonBuild,
+            back,
+        ]);
     }
 
     private static MyButton Section(SceneObject overview, string name, float x, types left, types right)
@@ -85,7 +92,12 @@ internal sealed class BuildScreen : IContentModule
     private static Builder Chooser(SceneObject panel, SceneObject border) =>
         new()
         {
-            DescriptionTitle = panel.Value("DescriptionTitle", -4.5f, 0.58f, Look.Heading.Sized(0.34f).Left.Within(4.4f)),
+            DescriptionTitle = panel.Value(
+                "DescriptionTitle",
+                -4.5f,
+                0.58f,
+                Look.Heading.Sized(0.34f).Left.Within(4.4f)
+            ),
             Description = panel.Value("Description", -4.5f, 0.26f, Look.Body.Sized(0.23f).Left.Top.Within(5.9f, 1.05f)),
             health = panel.IconFigure("Heart", 0.4f, 0.58f, 0.9f),
             ButtonBuild = panel.Button("ButtonBuild", "CampBuild", 3.15f, 0, 2.7f, Palette.Green, "Hammer", 0.9f),

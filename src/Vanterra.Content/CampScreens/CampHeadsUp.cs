@@ -38,8 +38,11 @@ public static class CampHeadsUp
         var menu = BottomMenu.Build(layer.KitHolder("Bottom"), right);
         CampPopups.Strip(layer.Child("Popups", z: -1));
 
-        root.Navigation([.. menu.Object.AllBelow<MyButton>(), status.ButtonMenu, status.ButtonAchievements])
-            .SelectedIndex = -1;
+        root.Navigation([
+            .. menu.Object.AllBelow<MyButton>(),
+            status.ButtonMenu,
+            status.ButtonAchievements,
+        ]).SelectedIndex = -1;
     }
 
     private static CampStatus Status(SceneObject left, SceneObject right)

@@ -152,7 +152,15 @@ internal sealed class CampPopups : IContentModule
             new MenuPopup
             {
                 InputChangeName = sheet.TextBox("NameTextField", -1.4f, 1.05f, 4.8f),
-                ButtonChangeName = sheet.Button("ButtonChangeName", "CampRename", 2.5f, 1.05f, 2.6f, Palette.Green, "Pencil"),
+                ButtonChangeName = sheet.Button(
+                    "ButtonChangeName",
+                    "CampRename",
+                    2.5f,
+                    1.05f,
+                    2.6f,
+                    Palette.Green,
+                    "Pencil"
+                ),
                 ButtonHangar = Door("ButtonHangar", "CampToHangar", -1.95f, "WrenNormal256", 1),
                 ButtonOptions = Door("ButtonOptions", "CampToOptions", 1.95f, "Icons/Gear", 2),
             }

@@ -27,7 +27,9 @@ internal sealed class PlaneScreens : IContentModule
     {
         const float Width = 3;
         var panel = Screen(root, "TrainingTitle", Width, "CampTrainOne", "Heart", "Attack");
-        var items = Kinds.Select((kind, i) => Item(Card(root, kind.ToString(), kind, (i - 1) * 3.25f, Width))).ToArray();
+        var items = Kinds
+            .Select((kind, i) => Item(Card(root, kind.ToString(), kind, (i - 1) * 3.25f, Width)))
+            .ToArray();
         var plate = root.Card("UsedSpacePlate", 0, 2.5f, 4.2f, 0.5f, Palette.Paper);
         root.Child("HangarController")
             .Add(
@@ -60,11 +62,17 @@ internal sealed class PlaneScreens : IContentModule
         const float Width = 2.36f;
         const float PreviewX = 3.78f;
         var panel = Screen(root, "RanksTitle", Width, "CampUpgrade", "Clock", "Oil");
-        var items = Kinds.Select((kind, i) => Item(Card(root, kind.ToString(), kind, i * 2.48f - 3.78f, Width))).ToArray();
+        var items = Kinds
+            .Select((kind, i) => Item(Card(root, kind.ToString(), kind, i * 2.48f - 3.78f, Width)))
+            .ToArray();
 
         var slot = root.Well("NextRank", PreviewX, CampKit.CardsY, Width, CampKit.CardHeight, Color.Rgb(0xcdb787));
         slot.Icon("Upgrade", 0, 0, 1).Color = Color.White.WithAlpha(0.5f);
-        var preview = Face(root.Card("UpgradeBox", PreviewX, CampKit.CardsY, Width, CampKit.CardHeight, Palette.Glow), Kinds[0], Width);
+        var preview = Face(
+            root.Card("UpgradeBox", PreviewX, CampKit.CardsY, Width, CampKit.CardHeight, Palette.Glow),
+            Kinds[0],
+            Width
+        );
         preview.Object.Active = false;
         root.Card("NextRankPlate", PreviewX, 2.36f, 2.2f, 0.46f, Palette.Green)
             .Label("NextRank", 0, 0.02f, Look.Caption.Sized(0.22f).Within(2));
@@ -110,7 +118,12 @@ internal sealed class PlaneScreens : IContentModule
             SelectBorder = root.SelectBorder(cardWidth),
             Hint = panel.Label(titleKey + "Hint", 0, 0, Look.Body.Sized(0.28f).Within(8.6f, 1.4f)).Object,
             InfoHolder = info,
-            DescriptionTitle = info.Value("DescriptionTitle", -4.5f, 0.58f, Look.Heading.Sized(0.34f).Left.Within(5.9f)),
+            DescriptionTitle = info.Value(
+                "DescriptionTitle",
+                -4.5f,
+                0.58f,
+                Look.Heading.Sized(0.34f).Left.Within(5.9f)
+            ),
             Description = info.Value("Description", -4.5f, 0.28f, Look.Body.Sized(0.22f).Left.Top.Within(5.9f, 0.66f)),
             health = info.IconFigure(firstIcon, -4.3f, -0.62f, 1.2f),
             fire = info.IconFigure(secondIcon, -2.5f, -0.62f, 1.2f),

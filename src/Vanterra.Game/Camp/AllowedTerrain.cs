@@ -13,7 +13,11 @@ public sealed class AllowedTerrain : Component
 
     /// <summary>Each strip is { x, y, width }, one cell high.</summary>
     public int[][] Allowed { get; } =
-        [.. BalanceFiles.Camp["strips"].Items.Select(strip => new[] { strip["x"].Int, strip["y"].Int, strip["width"].Int })];
+    [
+        .. BalanceFiles
+            .Camp["strips"]
+            .Items.Select(strip => new[] { strip["x"].Int, strip["y"].Int, strip["width"].Int }),
+    ];
 
     /// <summary>Whether a footprint's bottom row lies wholly on one strip.</summary>
     public bool IsAtAllowedTerrain(int x, int y, int width) => StripUnder(x, y, width) is not null;
@@ -43,7 +47,13 @@ public sealed class AllowedTerrain : Component
     private int[]? StripUnder(int x, int y, int width)
     {
         foreach (int[] strip in Allowed)
-            if (MultiplayerSettings.RasterCollide([x, y, width, 1], [strip[0], strip[1], strip[2], 1], fullCollide: true))
+            if (
+                MultiplayerSettings.RasterCollide(
+                    [x, y, width, 1],
+                    [strip[0], strip[1], strip[2], 1],
+                    fullCollide: true
+                )
+            )
                 return strip;
         return null;
     }

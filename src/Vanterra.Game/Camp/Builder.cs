@@ -55,6 +55,6 @@ public sealed class Builder : Component
             return;
         TypeToBuild = ActiveItem.Type;
         Object.KeepAcrossScenes();
-        Stage.Load("MultiplayerMain");
+        Stage.Load(CampManager.SceneName);
     }
 }

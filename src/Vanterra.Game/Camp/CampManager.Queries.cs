@@ -15,7 +15,11 @@ public sealed partial class CampManager
 
     /// <summary>Leaves out the ghost of a new building. One that waits for its upgrade to be confirmed still stands.</summary>
     public List<MultiplayerBuilding> GetBuildingsWithType(types type) =>
-        [.. Buildings.Where(building => building.Data.Type == type && building.Data is not { State: status.Ghost, Level: 0 })];
+        [
+            .. Buildings.Where(building =>
+                building.Data.Type == type && building.Data is not { State: status.Ghost, Level: 0 }
+            ),
+        ];
 
     /// <summary>The buildings whose bottom-left cell lies in the range, bounds included.</summary>
     public List<MultiplayerBuilding> GetBuildingOnUnitRange(int minX, int minY, int maxX, int maxY) =>

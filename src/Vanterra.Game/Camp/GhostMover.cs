@@ -35,7 +35,8 @@ public sealed class GhostMover : Component
 
     public void Confirm()
     {
-        bool sent = Type == Types.Building ? CampManager.Instance!.Build(Building) : Require<UpgradableBuilding>().Upgrade();
+        bool sent =
+            Type == Types.Building ? CampManager.Instance!.Build(Building) : Require<UpgradableBuilding>().Upgrade();
         if (!sent)
             return;
         OnConfirm?.Invoke();

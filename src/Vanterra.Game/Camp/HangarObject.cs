@@ -58,7 +58,11 @@ public sealed class HangarObject : MultiplayerBuilding
     protected override void OnLevelChange()
     {
         base.OnLevelChange();
-        if (!CampManager.ShowsOtherCamp && SquadronManager.Instance is { } squadron && squadron.HighestHangarLevel < Data.Level)
+        if (
+            !CampManager.ShowsOtherCamp
+            && SquadronManager.Instance is { } squadron
+            && squadron.HighestHangarLevel < Data.Level
+        )
             squadron.SetAllowedAirplanes(Data.Level);
         bool crowded = Data.State is not status.Mining;
         ProgressBar.Object.LocalPosition = ProgressBar.Object.LocalPosition with
@@ -69,7 +73,9 @@ public sealed class HangarObject : MultiplayerBuilding
     }
 
     private static int SecondsLeft(HangarTrainingQueue order) =>
-        int.CreateSaturating(order.secondsPerPlane - Math.Floor((ServerCaller.Instance.GetNow() - order.beginTime).TotalSeconds));
+        int.CreateSaturating(
+            order.secondsPerPlane - Math.Floor((ServerCaller.Instance.GetNow() - order.beginTime).TotalSeconds)
+        );
 
     private void EverySecond()
     {

@@ -61,7 +61,9 @@ public sealed class Miner : MultiplayerBuilding
         if (Data.State != status.Mining)
             return;
         int amount = GetAmountMined();
-        var label = AmountLabel.Create(ResourceMarker.Object.Position - new Vector3(0, 0.3f, 0.01f)).Require<PointsText>();
+        var label = AmountLabel
+            .Create(ResourceMarker.Object.Position - new Vector3(0, 0.3f, 0.01f))
+            .Require<PointsText>();
         label.SetText("+" + amount);
         label.SetColor(Color.White);
         SpawnResourcesFountain();

@@ -26,13 +26,23 @@ public sealed class MoveableBuilding : Component
     /// The other buildings in the way of a rectangle of cells, or null for none. One that has been moved keeps its old
     /// place too, until the server has been told.
     /// </summary>
-    public static List<MultiplayerBuilding>? HasCollision(MultiplayerBuilding building, int x, int y, int width, int height)
+    public static List<MultiplayerBuilding>? HasCollision(
+        MultiplayerBuilding building,
+        int x,
+        int y,
+        int width,
+        int height
+    )
     {
         List<MultiplayerBuilding>? found = null;
         foreach (MultiplayerBuilding other in Stage.All<MultiplayerBuilding>())
         {
             bool Covers(int column, int row) =>
-                MultiplayerSettings.RasterCollide([x, y, width, height], [column, row, other.Width, other.Height], false);
+                MultiplayerSettings.RasterCollide(
+                    [x, y, width, height],
+                    [column, row, other.Width, other.Height],
+                    false
+                );
 
             if (other == building)
                 continue;

@@ -83,7 +83,9 @@ public sealed class Mover : Component
         allowed = building.IsAtAvailablePosition();
         if (allowed)
             LastAllowedPosition = cell;
-        moved.Selectable.SetOccupiedSpaceColor(allowed ? SelectableBuilding.BackgroundColor : SelectableBuilding.RefusedColor);
+        moved.Selectable.SetOccupiedSpaceColor(
+            allowed ? SelectableBuilding.BackgroundColor : SelectableBuilding.RefusedColor
+        );
         Mark(MoveableBuilding.HasCollision(building, cell[0], cell[1], building.Width, building.Height) ?? []);
         Selecter.Instance?.UpdatePosition();
     }

@@ -37,7 +37,11 @@ public sealed class UpgradableBuilding : TimedWork
         && WorkChecks.StorageHoldsPrice(Data, level)
         && (
             Data.State != status.Ghost
-            || WorkChecks.CanPay(Data.GetPayment(), Data.GetPriceToUpgrade(level), () => GhostMover.ConfirmAgain(Building))
+            || WorkChecks.CanPay(
+                Data.GetPayment(),
+                Data.GetPriceToUpgrade(level),
+                () => GhostMover.ConfirmAgain(Building)
+            )
         );
 
     /// <summary>Pays for the ghost's upgrade. It stays a ghost until the server has answered.</summary>
@@ -84,7 +88,9 @@ public sealed class UpgradableBuilding : TimedWork
     {
         base.OnStateChange();
         if (Data.State == status.Ghost)
-            Object.Add(new GhostMover { Type = Data.Level == 0 ? GhostMover.Types.Building : GhostMover.Types.Upgrading });
+            Object.Add(
+                new GhostMover { Type = Data.Level == 0 ? GhostMover.Types.Building : GhostMover.Types.Upgrading }
+            );
     }
 
     protected override void SendDone()

@@ -1,4 +1,4 @@
-using Vanterra.Game.CampScreens;
+using Vanterra.Game.CampScreens.Popups;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Ui;
 using Vanterra.Game.Users;
@@ -50,5 +50,12 @@ internal static class WorkChecks
     {
         MessageController.Instance?.Spawn(text);
         Audio.Play("Sounds/Menu/Error");
+    }
+
+    /// <summary>Logs the error of a call after <paramref name="prefix"/>, and tells the player.</summary>
+    public static void Report(string prefix, string error)
+    {
+        Log.Error(prefix + error);
+        Refuse(error);
     }
 }

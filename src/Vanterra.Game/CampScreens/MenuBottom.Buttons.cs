@@ -41,7 +41,8 @@ public sealed partial class MenuBottom
         AtEnd(() => online.UserDataRefresh -= OnUserDataRefresh);
     }
 
-    private static bool HasFinished(BuildingItem.types type) => Multiplayer.Instance?.HasBuildings?[(int)type] > 0;
+    private static bool HasFinished(BuildingItem.types type) =>
+        Multiplayer.Instance?.HasBuildings.ElementAtOrDefault((int)type) > 0;
 
     private static void OnBuild()
     {
@@ -53,7 +54,7 @@ public sealed partial class MenuBottom
     {
         if (!HasFinished(BuildingItem.types.Hangar))
         {
-            Refusals.Tell(i18n.t("No hangar in camp"));
+            WorkChecks.Refuse(i18n.t("No hangar in camp"));
             return;
         }
         Selecter.Instance?.Deselect();
@@ -88,7 +89,7 @@ public sealed partial class MenuBottom
         if (HasFinished(BuildingItem.types.AirField))
             Stage.Load(scene);
         else
-            Refusals.Tell(i18n.t("Construct an airfield first"));
+            WorkChecks.Refuse(i18n.t("Construct an airfield first"));
     }
 
     // A sub-menu that is sliding away belongs to a selection that is over.

@@ -36,7 +36,7 @@ public abstract class SpeedUpMenu : Component
             return;
         if (UserManager.CurrentUser.Diamonds < diamonds)
         {
-            Refusals.Tell(i18n.t(BuildingModel.NOTENOUGHDIAMONDS));
+            WorkChecks.Refuse(i18n.t(BuildingModel.NOTENOUGHDIAMONDS));
             Stage.Load("Shop");
             return;
         }
@@ -65,7 +65,7 @@ public abstract class SpeedUpMenu : Component
             error =>
             {
                 confirm.IsWaiting = false;
-                Refusals.Report("Error speedup:", error);
+                WorkChecks.Report("Error speedup:", error);
             }
         );
     }

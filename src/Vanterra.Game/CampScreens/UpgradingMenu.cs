@@ -38,7 +38,7 @@ public sealed class UpgradingMenu : SpeedUpMenu
 
     private void OnCancelRefused(string error)
     {
-        Refusals.Report("Error cancelling:", error);
+        WorkChecks.Report("Error cancelling:", error);
         if (this.Exists)
             CampManager.Instance?.Reload();
     }

@@ -15,11 +15,19 @@ public sealed partial class NetworkAdapter
         Action<string>? error = null
     )
     {
-        JsonNode body = Body("build").With("type", (int)building.Data.Type).With("position", CellOf(building.Data.Units));
+        JsonNode body = Body("build")
+            .With("type", (int)building.Data.Type)
+            .With("position", CellOf(building.Data.Units));
         PostCamp(userId, body, BuildRequest.FromJson, done is null ? null : answer => done(building, answer), error);
     }
 
-    public void PositionBuilding(int userId, int buildingId, Spot spot, Action? done = null, Action<string>? error = null)
+    public void PositionBuilding(
+        int userId,
+        int buildingId,
+        Spot spot,
+        Action? done = null,
+        Action<string>? error = null
+    )
     {
         JsonNode body = Body("position")
             .With("id", buildingId)
@@ -123,8 +131,7 @@ public sealed partial class NetworkAdapter
 
     private static JsonNode Body(string action, int buildingId) => Body(action).With("buildingid", buildingId);
 
-    private static JsonObject CellOf(int[] cell) =>
-        new() { ["x"] = cell[0], ["y"] = cell[1] };
+    private static JsonObject CellOf(int[] cell) => new() { ["x"] = cell[0], ["y"] = cell[1] };
 
     private void PostCamp<T>(
         int userId,

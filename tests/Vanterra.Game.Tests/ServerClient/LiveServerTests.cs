@@ -132,7 +132,9 @@ public sealed class LiveServerTests : IDisposable
         );
         Assert.Equal((table.buildTime[1], 1, 2), (upgrade.state_end, hurried.diamonds, finished.level));
 
-        Ask<object>((done, error) => Server.PositionBuilding(user.Id, mine.Data.Id, new(44, 0, true), () => done(mine), error));
+        Ask<object>(
+            (done, error) => Server.PositionBuilding(user.Id, mine.Data.Id, new(44, 0, true), () => done(mine), error)
+        );
         List<BuildingItem> camp = Camp().buildings;
         BuildingItem moved = camp.Single(item => item.id == mine.Data.Id);
         Assert.Equal(

@@ -19,7 +19,15 @@ internal sealed class CampBenchmark : IBenchmark
             player =>
             {
                 Rivals.GrowLike(player, Balance.Rivals[^1], Time.Utc.AddHours(-1));
-                player.Squadron = [new() { Kind = PlaneKind.Airplane, Rank = 1, Amount = player.Camp.MaxPlanes() }];
+                player.Squadron =
+                [
+                    new()
+                    {
+                        Kind = PlaneKind.Airplane,
+                        Rank = 1,
+                        Amount = player.Camp.MaxPlanes(),
+                    },
+                ];
             },
             options
         );
@@ -36,7 +44,12 @@ internal sealed class CampBenchmark : IBenchmark
         foreach (var (view, notches) in new[] { ("nearest", 30), ("widest", -30) })
         {
             tester.Point(options.Size / 2).Wheel(notches).Wait(1);
-            yield return new($"A frame of it with no GPU, {view} view", Meter.Medians(100, Frame)[0], "ms", FrameBudget);
+            yield return new(
+                $"A frame of it with no GPU, {view} view",
+                Meter.Medians(100, Frame)[0],
+                "ms",
+                FrameBudget
+            );
         }
         yield return new("Allocated by a frame of it", Meter.Bytes(300, Frame), "bytes");
     }

@@ -31,9 +31,24 @@ internal sealed class Commander : IPlayer
         (player.Diamonds, player.AirplaneRank.Rank, player.SeaplaneRank.Rank) = (250, 3, 1);
         player.Squadron =
         [
-            new() { Kind = PlaneKind.Airplane, Rank = 3, Amount = 8 },
-            new() { Kind = PlaneKind.Airplane, Rank = 2, Amount = 3 },
-            new() { Kind = PlaneKind.Seaplane, Rank = 1, Amount = 2 },
+            new()
+            {
+                Kind = PlaneKind.Airplane,
+                Rank = 3,
+                Amount = 8,
+            },
+            new()
+            {
+                Kind = PlaneKind.Airplane,
+                Rank = 2,
+                Amount = 3,
+            },
+            new()
+            {
+                Kind = PlaneKind.Seaplane,
+                Rank = 1,
+                Amount = 2,
+            },
         ];
     }
 
@@ -51,7 +66,11 @@ internal sealed class Commander : IPlayer
         server.GetAttackable(
             user.Id,
             user.Xp,
-            offer => server.SendAttackFinish(user.Id, new AttackResult(Time.Utc, false, 0, 0, offer.user.id, events).ToJson())
+            offer =>
+                server.SendAttackFinish(
+                    user.Id,
+                    new AttackResult(Time.Utc, false, 0, 0, offer.user.id, events).ToJson()
+                )
         );
     }
 }

@@ -1,9 +1,9 @@
 using Vanterra.Game.Camp;
 using Vanterra.Game.Combat.Levels;
-using Vanterra.Game.Combat.Planes;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Users;
 using Vanterra.Server.Players;
+using PlaneType = Vanterra.Game.Combat.Planes.PlaneType;
 
 namespace Vanterra.Playtest.Players;
 

@@ -37,7 +37,7 @@ public sealed class BuildScreenItem : Component
             return;
         var model = ReadValuesFrom;
         int allowed = model.GetMaxAllowedForMainBuilding(online.MainBuildingLevel);
-        int built = online.ExistingBuildingsCount?[(int)Type] ?? 0;
+        int built = online.ExistingBuildingsCount.ElementAtOrDefault((int)Type);
         Price.SetAmount(model.GetPayment(), model.GetPrice(model.Level + 1));
         BuiltNumber.Text = $"{built}/{allowed}";
         TimeMeasure.Text = MultiplayerSettings.SecondsToCute(model.GetBuildTime(1));

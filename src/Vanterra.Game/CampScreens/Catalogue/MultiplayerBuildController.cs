@@ -77,7 +77,8 @@ public sealed class MultiplayerBuildController : Component
 
     protected override void OnResize() => OnDrag(0);
 
-    private static bool Lacks(types type) => Multiplayer.Instance?.HasBuildings?[(int)type] is not > 0;
+    private static bool Lacks(types type) =>
+        Multiplayer.Instance?.HasBuildings.ElementAtOrDefault((int)type) is not > 0;
 
     private void CloseCards(Step step)
     {
@@ -114,7 +115,7 @@ public sealed class MultiplayerBuildController : Component
     {
         if (Section == Sections.Overview)
         {
-            Stage.Load("MultiplayerMain");
+            Stage.Load(CampManager.SceneName);
             return;
         }
         Builder.Deselect();

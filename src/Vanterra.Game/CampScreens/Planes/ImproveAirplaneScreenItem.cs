@@ -13,10 +13,10 @@ public sealed class ImproveAirplaneScreenItem : Component
     public int UpgradePrice => AirplaneModelInfo.AtRank(Card.Table?.upgradeprice, Card.Rank);
     public int UpgradeSeconds => AirplaneModelInfo.AtRank(Card.Table?.upgradetime, Card.Rank);
     public int RequiredLevel => AirplaneModelInfo.AtRank(Card.Table?.requiredmain, Card.Rank + 1);
-    public bool IsRising => Begin != DateTime.MinValue;
+    public bool IsRising => RisingSince != DateTime.MinValue;
 
     /// <summary>When the running upgrade of the card's kind began; the earliest date for none.</summary>
-    public DateTime Begin
+    public DateTime RisingSince
     {
         get => IsSeaplane ? UserManager.CurrentUser.seaplanebegin : UserManager.CurrentUser.planebegin;
         set
@@ -36,7 +36,7 @@ public sealed class ImproveAirplaneScreenItem : Component
         if (Card.airplaneType != MultiplayerAirplaneType.Airplane)
             Card.Disable();
         else if (IsRising)
-            progressBar.Init(Begin, UpgradeSeconds);
+            progressBar.Init(RisingSince, UpgradeSeconds);
         else
             progressBar.Stop();
     }

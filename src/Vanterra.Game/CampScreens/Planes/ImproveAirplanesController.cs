@@ -39,7 +39,7 @@ public sealed class ImproveAirplanesController : Component
         RecalculateLevel();
     }
 
-    private static void OnBack(SceneObject button) => Stage.Load("MultiplayerMain");
+    private static void OnBack(SceneObject button) => Stage.Load(CampManager.SceneName);
 
     private void RecalculateLevel()
     {
@@ -97,20 +97,20 @@ public sealed class ImproveAirplanesController : Component
         int price = item.UpgradePrice;
         if (user.Oil < price)
         {
-            Refusals.Tell(i18n.t(BuildingModel.NOTENOUGHOIL));
+            WorkChecks.Refuse(i18n.t(BuildingModel.NOTENOUGHOIL));
             return;
         }
         user.Oil -= price;
-        item.Begin = ServerCaller.Instance.GetNow();
+        item.RisingSince = ServerCaller.Instance.GetNow();
         Audio.Play("Sounds/Buy");
         RecalculateLevel();
         NetworkAdapter.Instance.SendUpgradeWeapon(user.Id, item.Card.airplaneType, error: Undo);
 
         void Undo(string error)
         {
-            user.Oil += price;
-            item.Begin = DateTime.MinValue;
-            Refusals.Report("failed:", error);
+            user.Refund(BuildingModelInfo.Currency.Oil, price);
+            item.RisingSince = DateTime.MinValue;
+            WorkChecks.Report("failed:", error);
             if (this.Exists)
                 RecalculateLevel();
         }

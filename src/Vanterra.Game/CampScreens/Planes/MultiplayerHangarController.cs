@@ -123,7 +123,7 @@ public sealed class MultiplayerHangarController : Component
         var user = UserManager.CurrentUser;
         if (user.Oil < card.Price)
         {
-            Refusals.Tell(i18n.t(BuildingModel.NOTENOUGHOIL));
+            WorkChecks.Refuse(i18n.t(BuildingModel.NOTENOUGHOIL));
             return;
         }
         AddOne(buildingQueue, card);
@@ -155,7 +155,7 @@ public sealed class MultiplayerHangarController : Component
     private void Leave()
     {
         if (this.Exists)
-            Stage.Load("MultiplayerMain");
+            Stage.Load(CampManager.SceneName);
     }
 
     private void SendToNetwork()
@@ -179,7 +179,7 @@ public sealed class MultiplayerHangarController : Component
             error =>
             {
                 batch.ForEach(TakeBack);
-                Refusals.Report("sendconstruct error:", error);
+                WorkChecks.Report("sendconstruct error:", error);
                 refused?.Invoke();
                 if (this.Exists)
                     RecalculateTrainingQueue();
@@ -191,7 +191,7 @@ public sealed class MultiplayerHangarController : Component
     {
         var (kind, rank) = (refused.airplanetype, refused.rank);
         int price = AirplaneModelInfo.AtRank(ServerCaller.Instance.InfoOf(kind)?.price, rank);
-        UserManager.CurrentUser.Oil += refused.amount * price;
+        UserManager.CurrentUser.Refund(BuildingModelInfo.Currency.Oil, refused.amount * price);
 
         var order = Find(buildingQueue, kind, rank);
         int waiting = Math.Min(order?.amount ?? 0, refused.amount);

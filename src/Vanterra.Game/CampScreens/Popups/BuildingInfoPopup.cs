@@ -18,7 +18,7 @@ public sealed class BuildingInfoPopup : Component
         {
             Miner mine => mine.GetAmountMined(),
             HangarObject hangar => hangar.GetAmountInQueue(),
-            AirField field => field.GetUsedSpace(),
+            AirField strip => strip.GetUsedSpace(),
             _ when building.IsResourceBuilding() => CampManager.Instance?.GetStoredResources(building.Data),
             _ => null,
         };

@@ -1,3 +1,4 @@
+using Vanterra.Game.Camp;
 using Vanterra.Game.Frame;
 using Vanterra.Game.ServerClient;
 using Vanterra.Game.Users;
@@ -63,6 +64,6 @@ public sealed class ConfirmExchange : Component
     private void OnError(string error)
     {
         Popup.IsWaiting = false;
-        Refusals.Report("", error);
+        WorkChecks.Report("", error);
     }
 }

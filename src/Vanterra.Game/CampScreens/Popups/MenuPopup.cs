@@ -1,3 +1,4 @@
+using Vanterra.Game.Camp;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Frame.Menus;
 using Vanterra.Game.Ui;
@@ -31,5 +32,5 @@ public sealed class MenuPopup : Component
         Scene.DisplayMessage(i18n.t("NameChanged"));
     }
 
-    private void SendName() => UserManager.Instance?.SetUserName(InputChangeName.Text, OnChangeName, Refusals.Tell);
+    private void SendName() => UserManager.Instance?.SetUserName(InputChangeName.Text, OnChangeName, WorkChecks.Refuse);
 }
