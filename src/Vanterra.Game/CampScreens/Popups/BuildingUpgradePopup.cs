@@ -43,7 +43,7 @@ public sealed class BuildingUpgradePopup : Component
         int required = model.GetRequiredMainBuildingForUpgrade(next);
         if (CampManager.Instance!.GetLevelOfMainBuilding() >= required)
             return;
-        Requirement.Text = string.Format(i18n.t("MainBuildingLevelRequired"), required);
+        Requirement.Text = string.Format(i18n.t("UpgradeNeedsMainBuilding"), required);
         upgradeButton.Disable();
     }
 
