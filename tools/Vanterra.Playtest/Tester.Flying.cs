@@ -11,8 +11,8 @@ public sealed partial class Tester
     /// </summary>
     public Tester Fly(float seconds = 600, Func<bool>? until = null)
     {
-        var autopilot = new Autopilot(this);
         Run.MakeCurrent();
+        var autopilot = new Autopilot(this);
         for (long end = Run.Steps + (long)(seconds * Time.StepsPerSecond); Run.Steps < end; Step())
         {
             if (Hub.level?._player is not { Exists: true } player || Hub.IsPaused() || until?.Invoke() == true)

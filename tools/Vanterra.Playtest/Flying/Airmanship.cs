@@ -1,56 +1,58 @@
 using Vanterra.Content.Art.Maps;
+using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Combat.Planes;
 
 namespace Vanterra.Playtest.Flying;
 
-/// <summary>Keeps a plane off the ground, out of thin air and clear of gasbags, by imagining the next second.</summary>
-internal static class Airmanship
+/// <summary>Keeps a plane off the ground, out of a stall and clear of gasbags, by imagining the next second.</summary>
+internal sealed class Airmanship
 {
     public const float GroundTop = MapScenery.GroundTop;
 
-    private const float Room = 0.85f;
-    private const float HighestSafe = 6;
+    private const float Room = 1.25f;
+    private const float SecondsOfThinAir = 0.7f;
+    private const int StepsAhead = 50;
+    private const int StepsToReact = 3;
+    private const int StepsBeforePullUp = 16;
 
-    // The nearest to the wish come first.
-    private static readonly float[] Swerves =
-    [
-        0,
-        .. Enumerable.Range(1, 12).SelectMany(n => new[] { n * 15f, n * -15f }),
-    ];
+    private float lastSafeFromStall = Time.Now;
 
-    /// <summary>The safe heading nearest to the wished one, or else the least dangerous.</summary>
-    public static float SafeHeading(Player player, float wish, List<Mark> marks)
+    /// <summary>The heading that best weighs the wished one against the danger.</summary>
+    public float SafeHeading(Player player, float wish, List<Mark> marks)
     {
+        if (player.plane.Right.Y <= 0 || player.plane.Place.Y < MapManager.Instance!.MapHeight / 2 - Player.StallZone)
+            lastSafeFromStall = Time.Now;
+        bool mustDescend = Time.Now - lastSafeFromStall > SecondsOfThinAir;
         var gasbags = marks.FindAll(mark => mark.Kind == MarkKind.Gasbag);
-        return Swerves
-            .Select(swerve => wish + swerve)
-            .MaxBy(heading => MathF.Min(Room, Clearance(player, heading, gasbags)));
+        return wish
+            + Enumerable
+                .Range(-12, 24)
+                .Select(n => n * 15f)
+                .Where(swerve => !mustDescend || Maths.Direction(wish + swerve).Y < -0.3f)
+                .MinBy(swerve => MathF.Abs(swerve) + 200 * Danger(player, wish + swerve, gasbags));
     }
 
     // A dive is safe while it can still be pulled out of; a gasbag must be missed without any second thought.
-    private static float Clearance(Player player, float heading, List<Mark> gasbags)
-    {
-        float least = Path(player, heading, pullUpAt: 16).Min(place => place.Y - GroundTop);
-        foreach (var (step, place) in Path(player, heading, pullUpAt: int.MaxValue).Index())
-        {
-            foreach (var gasbag in gasbags)
-                least = MathF.Min(least, gasbag.GapTo(place, step * Time.Delta));
-            if (place.Y > MathF.Max(HighestSafe, player.plane.Place.Y + 1.5f))
-                least = MathF.Min(least, Room - 0.01f);
-        }
-        return least;
-    }
+    private static float Danger(Player player, float heading, List<Mark> gasbags) =>
+        Path(player, heading, StepsBeforePullUp).Sum(place => Fright(place.Y - GroundTop))
+        + Path(player, heading, StepsAhead)
+            .Select((place, step) => gasbags.Sum(gasbag => Fright(gasbag.GapTo(place, step * Time.Delta))))
+            .Sum();
+
+    private static float Fright(float gap) => MathF.Pow(MathF.Max(0, Room - gap), 2);
 
     private static IEnumerable<Vector2> Path(Player player, float heading, int pullUpAt)
     {
-        var (place, angle) = (player.plane.Place, player.plane.Angle);
-        for (int step = 0; step < 48; step++)
+        var (place, angle, arrow) = (player.plane.Place, player.plane.Angle, player.PlaneArrow!.Angle + 90);
+        for (int step = 0; step < StepsAhead; step++)
         {
-            angle = Maths.LerpAngle(angle, step < pullUpAt ? heading : 90, player.Props.GetAgility());
-            place += Maths.Direction(angle) * player.Speed * Time.Delta;
-            // The first steps are much the same on every heading, and would hide the differences.
-            if (step >= 6)
-                yield return place;
+            if (step >= StepsToReact)
+                arrow = step < pullUpAt ? heading : 90;
+            angle = Maths.LerpAngle(angle, arrow, player.Props.GetAgility());
+            var way = Maths.Direction(angle);
+            if (MathF.Abs(place.X) > MapManager.Instance!.MapMaxX && place.X * way.X > 0)
+                angle = 180 - angle;
+            yield return place += way * player.Speed * Time.Delta;
         }
     }
 }

@@ -14,6 +14,8 @@ public sealed class Autopilot(Tester tester)
     private readonly Random nerves = new(tester.Options.Seed);
     private readonly Hands hands = new(tester);
     private readonly Tactics tactics = new();
+    private readonly Airmanship airmanship = new();
+    private int steps;
     private float heading;
     private bool firing;
 
@@ -22,11 +24,11 @@ public sealed class Autopilot(Tester tester)
     {
         if (player.PlaneArrow is not { } arrow)
             throw new PlaytestException("The autopilot flies by keyboard, but the game is set to touch controls.");
-        if (tester.Run.Steps % StepsBetweenLooks == 0)
+        if (steps++ % StepsBetweenLooks == 0)
         {
             var marks = Mark.AllFor(player);
             float wish = tactics.Choose(player, marks) + (nerves.NextSingle() * 2 - 1) * AimError;
-            heading = Airmanship.SafeHeading(player, wish, marks);
+            heading = airmanship.SafeHeading(player, wish, marks);
             firing = marks.Exists(mark => IsInSights(player, mark));
         }
         hands.Point(arrow.Angle + 90, heading);

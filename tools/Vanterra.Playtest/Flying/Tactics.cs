@@ -14,7 +14,7 @@ internal sealed class Tactics
     private Mark? quarry;
     private Vector2 retreat;
     private float retreatUntil;
-    private float lastFacedAt;
+    private float lastFacedAt = Time.Now;
 
     public float Choose(Player player, List<Mark> marks)
     {

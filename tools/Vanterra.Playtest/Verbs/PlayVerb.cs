@@ -48,6 +48,8 @@ internal sealed class PlayVerb : IVerb
             case ["release", var key]: tester.Release(KeyOf(key)); break;
             case ["type", _, ..]: tester.Type(From(1)); break;
             case ["wait", var seconds]: tester.Wait(float.Parse(seconds)); break;
+            case ["fly"]: tester.Fly(); break;
+            case ["fly", var seconds]: tester.Fly(float.Parse(seconds)); break;
             case ["skip", var seconds]: tester.Skip(double.Parse(seconds)); break;
             case ["network", "up" or "down"]: tester.Network.Down = words[1] == "down"; break;
             case ["network", "lag", var seconds]: tester.Network.Lag = float.Parse(seconds); break;

@@ -36,11 +36,10 @@ internal static class CombatPictures
         ["Muzzle"] = new() { ["Shoot"] = new([.. Frames("Effects/Muzzle"), Nothing], 32, Loop: false) },
         ["Propeller"] = new() { ["Turn"] = new(Frames("Effects/Propeller"), 30) },
         ["Hit"] = Once("Hit", 0.25f),
-        ["Explosion"] = Once("Explosion", 0.4f),
+        ["Explosion"] = Once("Explosion", 0.333f),
         ["Flak"] = Once("Flak", 0.33f),
         ["Blast"] = Once("Blast", 0.8f),
         ["GroundBlast"] = Once("GroundBlast", 0.73f),
-        ["Splash"] = Once("Splash", 0.7f),
     };
 
     private static AnimationSet Once(string name, float seconds)

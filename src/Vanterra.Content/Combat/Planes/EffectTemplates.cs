@@ -1,5 +1,4 @@
 using Vanterra.Content.Kit;
-using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Combat.Weapons;
 using Vanterra.Game.Ui;
 using static Vanterra.Content.Kit.Basics;
@@ -16,7 +15,7 @@ internal sealed class EffectTemplates : IContentModule
     {
         catalog.Template("Explosion-Hit", Hit);
         catalog.Template("Explosion-Flak", flak => Burst(flak, "Flak", 0.333f, "Sounds/Plane/Hit"));
-        catalog.Template("Explosion-Bomb", bomb => Burst(bomb, "Explosion", 0.4f, "Sounds/Bomb/Explosion"));
+        catalog.Template("Explosion-Bomb", bomb => Burst(bomb, "Explosion", 0.333f, "Sounds/Bomb/Explosion"));
         catalog.Template("Explosion", SmallBlast);
         catalog.Template("Explosion-Big-Crash", GroundBlast);
         catalog.Template("ExplosionBalloon", AirBlast);
@@ -26,14 +25,12 @@ internal sealed class EffectTemplates : IContentModule
 
     private static void Hit(SceneObject hit)
     {
-        Burst(hit, "Hit", 0.333f, "Sounds/Plane/Hit", volume: 0.55f);
-        hit.Child("Sparks")
+        var sparks = hit.Child("Sparks")
             .Add(
                 new Particles
                 {
                     Sprite = SpriteNamed("Effects/Spark"),
                     Emitting = false,
-                    Burst = 4,
                     Life = 0.26f,
                     Speed = 3.2f,
                     EndScale = 0.4f,
@@ -42,6 +39,8 @@ internal sealed class EffectTemplates : IContentModule
                     EndTint = new(1, 0.6f, 0.2f, 0.5f),
                 }
             );
+        hit.Play("Hit");
+        Finish(hit, 0.333f, "Sounds/Plane/Hit", 0.55f, sparks);
     }
 
     private static void SmallBlast(SceneObject blast)
@@ -55,12 +54,10 @@ internal sealed class EffectTemplates : IContentModule
     // It is made one unit above the place of the crash.
     private static void GroundBlast(SceneObject blast)
     {
-        bool atSea = Stage.Name == nameof(Level.MapTypes.SeaShip);
         var picture = blast.Child("Blast", 0, -1.2f, -1.5f);
-        picture.Play(atSea ? "Splash" : "GroundBlast");
+        picture.Play("GroundBlast");
         Finish(blast, 0.733f, "Sounds/Bomb/Explosion", 0.8f);
-        if (!atSea)
-            picture.Add(Debris("Effects/Debris-5", 7, spread: 50));
+        picture.Add(Debris("Effects/Debris-5", 7, spread: 50));
     }
 
     private static void AirBlast(SceneObject blast)
@@ -126,15 +123,22 @@ internal sealed class EffectTemplates : IContentModule
         points.Add(new PointsText { PositiveColor = Color.Rgb(0xb4f06a), NegativeColor = Color.Rgb(0xff7a66) });
     }
 
-    private static void Burst(SceneObject effect, string flipbook, float seconds, string sound, float volume = 1)
+    private static void Burst(SceneObject effect, string flipbook, float seconds, string sound)
     {
         effect.Play(flipbook);
-        Finish(effect, seconds, sound, volume);
+        Finish(effect, seconds, sound, 1);
     }
 
-    private static void Finish(SceneObject effect, float seconds, string sound, float volume)
+    private static void Finish(SceneObject effect, float seconds, string sound, float volume, Particles? sparks = null)
     {
         effect.Add(new AudioSource { Positional = true, Volume = volume });
-        effect.Add(new Explosion { DestroyAfter = seconds, Sound = Catalog.Game.Find<AudioClip>(sound) });
+        effect.Add(
+            new Explosion
+            {
+                DestroyAfter = seconds,
+                Sound = Catalog.Game.Find<AudioClip>(sound),
+                Sparks = sparks,
+            }
+        );
     }
 }

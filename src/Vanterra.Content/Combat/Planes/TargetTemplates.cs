@@ -13,9 +13,9 @@ internal sealed class TargetTemplates : IContentModule
     // csharpier-ignore
     private static readonly Carriage[] Carriages =
     [
-        new(Cannon.Types.Mortar, Health: 35, Defence: 15, Points: 50,  Power: 110, Cooldown: 3.0f, Box: new(1.1f, 0.8f),  Pivot: 0.40f, Muzzles: [new(0.57f, 0)]),
-        new(Cannon.Types.Grenda, Health: 60, Defence: 25, Points: 80,  Power: 130, Cooldown: 2.4f, Box: new(1.4f, 0.95f), Pivot: 0.64f, Muzzles: [new(0.89f, 0)]),
-        new(Cannon.Types.Level5, Health: 95, Defence: 40, Points: 120, Power: 110, Cooldown: 2.4f, Box: new(1.75f, 1.1f), Pivot: 0.80f, Muzzles: [new(0.95f, 0.09f), new(0.95f, -0.09f)]),
+        new(Cannon.Types.Mortar, Health: 35, Defence: 15, Points: 50,  Power: 90, Cooldown: 3.2f, Box: new(1.1f, 0.8f),  Pivot: 0.40f, Muzzles: [new(0.57f, 0)]),
+        new(Cannon.Types.Grenda, Health: 60, Defence: 25, Points: 80,  Power: 95, Cooldown: 2.8f, Box: new(1.4f, 0.95f), Pivot: 0.64f, Muzzles: [new(0.89f, 0)]),
+        new(Cannon.Types.Level5, Health: 95, Defence: 40, Points: 120, Power: 70, Cooldown: 2.8f, Box: new(1.75f, 1.1f), Pivot: 0.80f, Muzzles: [new(0.95f, 0.09f), new(0.95f, -0.09f)]),
     ];
 
     public void Register(Catalog catalog)

@@ -6,7 +6,6 @@ namespace Vanterra.Game.Combat.Weapons;
 public sealed class Bullet : Component
 {
     private const float FallSpeed = 2.5f;
-    private const float HitEffectSeconds = 0.333f;
 
     private bool launched;
 
@@ -17,7 +16,7 @@ public sealed class Bullet : Component
         Biggest,
     }
 
-    /// <summary>What a hit looks like. Its part "Sparks", if any, goes where the bullet struck.</summary>
+    /// <summary>The <see cref="Explosion"/> that a hit shows on its target.</summary>
     public Template? ExplosionPrefab { get; init; }
 
     /// <summary>A picture for each team, so that the player can tell whose fire it is.</summary>
@@ -120,10 +119,16 @@ public sealed class Bullet : Component
 
     private void ShowHit(Collider struck)
     {
-        if (ExplosionPrefab?.Create(struck.Bounds.Center.WithZ(-1), Dice.Range(0f, 360f)) is not { } effect)
+        if (ExplosionPrefab is null)
             return;
-        effect.SetParent(struck.Object, stay: true);
-        effect.Find("Sparks")?.Place = Object.Place;
-        effect.Destroy(HitEffectSeconds);
+        // A burst keeps one effect going, where one for each bullet would only pile up.
+        var effect = struck.Object.Find(ExplosionPrefab.Name)?.Get<Explosion>();
+        if (effect is { Object.IsDoomed: false })
+            effect.Repeat();
+        else
+            effect = ExplosionPrefab.Create(struck.Object).Require<Explosion>();
+        effect.Object.Position = struck.Bounds.Center.WithZ(-1);
+        effect.Object.Angle = Dice.Range(0f, 360f);
+        effect.Sparks?.Object.Place = Object.Place;
     }
 }

@@ -95,6 +95,7 @@ public class FlightTests
     {
         using var sky = new EmptySky();
         var player = sky.Player;
+        sky.Tester.Wait(0.2f);
         List<(double, bool)> changes = [];
         player.HealthChange += (health, _, hit) => changes.Add((health, hit));
         player.CurrentHealth = -5;
