@@ -33,7 +33,7 @@ internal static class DesktopGame
             Clock = TimeProvider.System,
             Settings = name => name == MultiplayerSettings.ServerSetting ? server.Address.ToString() : settings[name],
         };
-        platform.Add<IRelayDialer>(server);
+        platform.Add<IRelayDialer>(server).AddLocalServices();
         window.SetIcon(icon.Result);
 
         var run = new Run(platform, int.TryParse(settings["seed"], out int seed) ? seed : Random.Shared.Next());

@@ -1,5 +1,6 @@
 using Vanterra.Content;
 using Vanterra.Desktop;
+using Vanterra.Desktop.Services;
 using Vanterra.Playtest.Players;
 using Vanterra.Playtest.Rig;
 
@@ -138,7 +139,7 @@ public sealed partial class Tester : IDisposable
             Clock = Bed.Clock,
             Settings = Options.Settings.GetValueOrDefault,
         };
-        platform.Add<IRelayDialer>(Network);
+        platform.Add<IRelayDialer>(Network).AddLocalServices();
         Options.Services?.Invoke(platform);
         var run = new Run(platform, Options.Seed);
         run.Resize(Options.Size);

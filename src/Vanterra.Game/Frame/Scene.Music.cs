@@ -7,6 +7,15 @@ public sealed partial class Scene
     private const string LevelMusic = "LevelBackgroundMusic";
     private const float MusicVolume = 0.4f;
 
+    /// <summary>A silent video gets the march, and one with a sound of its own gets quiet.</summary>
+    internal static void AccompanyVideo(bool hasSound)
+    {
+        if (hasSound)
+            StopMusic();
+        else
+            PlayLevelMusic();
+    }
+
     private static void PlayLevelMusic() => PlayMusic(LevelMusic);
 
     private static void PlayMusic(string template)

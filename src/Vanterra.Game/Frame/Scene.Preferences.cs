@@ -1,3 +1,4 @@
+using Vanterra.Game.Frame.Films;
 using Vanterra.Game.Users;
 
 namespace Vanterra.Game.Frame;
@@ -47,7 +48,7 @@ public sealed partial class Scene
     {
         Log.Error("loading introvideo from scene");
         StopMusic();
-        IntroFilm.Play(thenLoad: Loader);
+        IntroFilm.Replay(thenLoad: Loader);
     }
 
     internal static void ApplyPreferencesOnce()

@@ -16,7 +16,6 @@ internal sealed class FrameOnly : IContent
     public Action<SceneObject>? FindScene(string name) =>
         name switch
         {
-            "IntroVideo" => _ => { },
             "NewUser" or "SelectPilot" or "Hangar" or "MultiplayerMain" or "Shop" or "Achievements" => root =>
                 root.MenuScene(),
             _ => Catalog.Game.FindScene(name),

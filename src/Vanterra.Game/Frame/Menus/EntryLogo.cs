@@ -1,4 +1,5 @@
 using Vanterra.Game.Frame.Controls;
+using Vanterra.Game.Frame.Films;
 
 namespace Vanterra.Game.Frame.Menus;
 

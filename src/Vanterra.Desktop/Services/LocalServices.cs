@@ -1,0 +1,10 @@
+using Vanterra.Desktop.Video;
+
+namespace Vanterra.Desktop.Services;
+
+/// <summary>What a desktop has in place of a phone's services. The window and the playtest tool use the same ones.</summary>
+public static class LocalServices
+{
+    public static Platform AddLocalServices(this Platform platform) =>
+        platform.Add<IVideoPlayer>(new Projector()).Add<IVideoResolver>(new PageResolver());
+}
