@@ -1,0 +1,211 @@
+using Vanterra.Game.Frame;
+using Vanterra.Game.Ui;
+
+namespace Vanterra.Game.Progression.Hints;
+
+/// <summary>
+/// Shows hints, one at a time: a speaker, a typed message, and perhaps a shade and an arrow on what it is about. In a
+/// mission a hint holds one pause for as long as it shows.
+/// </summary>
+public partial class TutorialController : Component
+{
+    private const string PauseKey = "TutorialController";
+    private const float Delay = 0.1f;
+    private const float FadeSpeed = 4;
+
+    private readonly List<SceneObject> Temp = [];
+    private bool holdsPause;
+
+    /// <summary>A hint was closed and no other took its place.</summary>
+    public event Action<TutorialController>? TutorialStreakDone;
+
+    public bool HideSpeakerOnStartup { get; set; } = true;
+
+    /// <summary>Inactive while hidden, as is the cloud.</summary>
+    public required SceneObject Speaker { get; init; }
+
+    public required FadeIn TextCloud { get; init; }
+    public required TypingText Message { get; init; }
+    public required MyButton ButtonOk { get; init; }
+
+    /// <summary>When set, the shade of every hint.</summary>
+    public Template? ShadePrefab { get; set; }
+
+    /// <summary>The hint that is showing or about to.</summary>
+    public Tutorial? ActiveTutorial { get; private set; }
+
+    /// <summary>How many hints have been started here. A follow-up names the count that it comes after.</summary>
+    public int TutorialCount { get; private set; }
+
+    /// <summary>Shows a hint in a moment, in place of any other. The position is a point of the world, or zero for none.</summary>
+    public void StartManualTutorial(
+        Vector2 Position,
+        string Message,
+        bool ShowButton = true,
+        bool Shade = true,
+        bool Reversed = false,
+        bool Arrow = true,
+        string Prefab = ""
+    )
+    {
+        ActiveTutorial = new(ToLocal(Position), Message, ShowButton, Shade, Reversed, Arrow, Prefab);
+        Cancel(StartManualTutorialDelayed);
+        After(Delay, StartManualTutorialDelayed);
+    }
+
+    /// <summary>Closes the hint, even one that is still on its way in.</summary>
+    public void OnOk(SceneObject? button = null)
+    {
+        if (holdsPause)
+        {
+            holdsPause = false;
+            Scene.level?.OnResume(false);
+        }
+        if (HideTutorial(true))
+            OnTutorialStreakDone();
+    }
+
+    /// <summary>False when the next hint has taken this one's place.</summary>
+    public bool HideTutorial(bool CheckFollowUp)
+    {
+        ClearHighlight();
+        StopArriving();
+        Cancel(StartManualTutorialDelayed);
+        if (CheckFollowUp && CheckFollowupTutorial())
+            return false;
+        ActiveTutorial = null;
+        Speaker.Speak(false);
+        Speaker.Active = TextCloud.Object.Active = ButtonOk.Object.Active = false;
+        return true;
+    }
+
+    protected virtual void OnTutorialStreakDone() => TutorialStreakDone?.Invoke(this);
+
+    protected override void Wake()
+    {
+        ButtonOk.Click += OnOk;
+        Message.Done += OnDoneTyping;
+        Speaker.Get<FadeIn>()?.Speed *= FadeSpeed;
+        TextCloud.Speed *= FadeSpeed;
+        HideTutorial(false);
+    }
+
+    protected override void Start()
+    {
+        if (!HideSpeakerOnStartup)
+            ShowSpeaker();
+        if (Scene.level is not { } level)
+            return;
+        level.WaveStarted += OnWaveStarted;
+        AtEnd(() => level.WaveStarted -= OnWaveStarted);
+        SetData(level.data);
+    }
+
+    private static void Play(FadeIn fade)
+    {
+        if (!fade.Object.Active)
+            fade.Rewind();
+        fade.Object.Active = true;
+        fade.ManualStart();
+    }
+
+    private Vector2 ToLocal(Vector2 world) => world == Vector2.Zero ? world : Object.ToLocal(world);
+
+    private void StartManualTutorialDelayed() => StartTutorial(ActiveTutorial!);
+
+    private void StartTutorial(Tutorial tutorial)
+    {
+        Take(tutorial);
+        StopArriving();
+        Message.Content.Enabled = ButtonOk.Object.Active = false;
+        ShowSpeaker();
+        if (Speaker.Get<FadeIn>() is { } fade)
+            fade.Done += FadeInTextCloud;
+        else
+            FadeInTextCloud(false);
+    }
+
+    private void Take(Tutorial tutorial)
+    {
+        Log.Message("StartTutorial " + tutorial.message);
+        ActiveTutorial = tutorial;
+        TutorialCount++;
+        if (tutorial.Node is { } entry)
+            Forget(entry);
+    }
+
+    private void ShowSpeaker()
+    {
+        if (Speaker.Get<FadeIn>() is { } fade)
+            Play(fade);
+        Speaker.Active = true;
+    }
+
+    private void StopArriving()
+    {
+        Speaker.Get<FadeIn>()?.Done -= FadeInTextCloud;
+        TextCloud.Done -= DisplayMessage;
+    }
+
+    private void FadeInTextCloud(bool _)
+    {
+        StopArriving();
+        Audio.Play(Resources.Load<AudioClip>("Sounds/TextCloud"));
+        Play(TextCloud);
+        TextCloud.Done += DisplayMessage;
+    }
+
+    private void DisplayMessage(bool _)
+    {
+        StopArriving();
+        var hint = ActiveTutorial!;
+        ButtonOk.Object.Active = hint.ShowButton;
+        if (hint.ShowButton && Scene.ButtonController is { } navigation)
+        {
+            navigation.Buttons.Remove(ButtonOk);
+            navigation.Add(ButtonOk, -1, true, 0.5f);
+        }
+        if (!holdsPause && Scene.level is { } level)
+        {
+            holdsPause = true;
+            level.OnPause(false, PauseKey);
+        }
+        HighlightPoint(hint);
+        Speaker.Speak(true);
+        (Message.Content.Enabled, Message.Content.Shown) = (true, 0);
+        Message.SetText(i18n.t(hint.message));
+    }
+
+    private void OnDoneTyping() => Speaker.Speak(false);
+
+    private void HighlightPoint(Tutorial hint)
+    {
+        ClearHighlight();
+        if (hint.position == Vector2.Zero)
+            return;
+        var anchor = hint.position.WithZ(-0.3f);
+        if (hint.Shade)
+        {
+            string name = hint.ShadePrefab == "" ? "Tutorial-Shade" : hint.ShadePrefab;
+            Mark(ShadePrefab ?? Resources.Load<Template>(name), anchor + new Vector3(0, 2.5f, 0));
+        }
+        if (hint.Arrow)
+        {
+            var arrow = Mark(Resources.Load<Template>("Tutorial-Arrow"), anchor + new Vector3(0, 1.5f, -0.3f));
+            arrow.Scale = new(1, hint.Reversed ? -1 : 1);
+        }
+    }
+
+    private SceneObject Mark(Template template, Vector3 position)
+    {
+        Temp.Add(template.Create(Object, mark => mark.LocalPosition = position));
+        return Temp[^1];
+    }
+
+    private void ClearHighlight()
+    {
+        foreach (var mark in Temp)
+            mark.Destroy();
+        Temp.Clear();
+    }
+}
