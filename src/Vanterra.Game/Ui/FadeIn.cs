@@ -63,6 +63,13 @@ public class FadeIn : Component
     /// <summary>Before the fade has started: stand at the end pose from the first picture.</summary>
     public void Skip() => DoSkip = true;
 
+    /// <summary>Goes back to the start pose, so that the next run is seen again.</summary>
+    public void Rewind()
+    {
+        if (posed)
+            Pose(0);
+    }
+
     private float BuiltDelay => posed ? OriginalDelay : Delay;
 
     protected virtual void OnStart(bool reverse)

@@ -67,6 +67,6 @@ public sealed class MissionOverview : Component
         ButtonStart.Object.Active = !Locked.Active && !UpgradeMainBuilding.Active;
         if (UpgradeMainBuilding.Active)
             UpgradeMainBuilding.Part("Text").Require<TextMesh>().Text = i18n.t("MainBuildingLevelRequired")
-                .Replace("5", Multiplayer.Instance!.RequiredMainBuildingLevel(level).ToString());
+                .Replace("5", Multiplayer.RequiredMainBuildingLevel(level).ToString());
     }
 }
