@@ -43,8 +43,7 @@ public sealed class HintTemplates : IContentModule
     )
     {
         float side = speakerRight ? 1 : -1;
-        var holder = root.KitHolder("Bubble");
-        holder.LocalPosition = centre.WithZ(BubbleDepth);
+        var holder = root.Child("View", centre.X, centre.Y, BubbleDepth).KitHolder().Child("Bubble");
         var speaker = holder.Portrait(Speakers.SergeantName, x + side * (cloudWidth / 2 + 0.1f), y - 0.25f, speakerRight);
         speaker.GrowIn(manual: true);
         return Controller(root, speaker, holder, x - side * 1.05f, y + 0.15f, cloudWidth, speakerRight);
@@ -91,7 +90,8 @@ public sealed class HintTemplates : IContentModule
     private static void UnderCamera(SceneObject root)
     {
         root.LocalPosition = TutorialController.UnderCamera;
-        Bubble(root, 0, 2.45f, centre: -TutorialController.UnderCamera.XY);
+        var controller = Bubble(root, 0, 1.65f, centre: -TutorialController.UnderCamera.XY);
+        controller.Movable = controller.Speaker.Parent;
     }
 
     private static SceneObject OnThePoint(SceneObject shade) => shade.KitHolder("Point", -ShadeRise).AtDepth(MarkDepth);

@@ -33,7 +33,7 @@ internal sealed class LevelSelectionScene : IContentModule
         loading.Label("MissionLoading", 0, 0, Look.Heading.Within(3.6f));
         loading.Active = false;
 
-        root.Add(
+        root.Child(nameof(MissionOverviewController)).Add(
             new MissionOverviewController
             {
                 MissionOverviewPrefab = new("MissionOverview", MissionCards.Mission),

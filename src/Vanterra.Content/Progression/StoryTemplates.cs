@@ -43,9 +43,9 @@ internal sealed class StoryTemplates : IContentModule
         var holder = story.KitHolder();
         bool right = who != SergeantName;
         float side = right ? 1 : -1;
-        var speaker = holder.Portrait(who, side * 3.4f, -2.45f, right);
+        var speaker = holder.Portrait(who, side * 3.4f, -1.85f, right);
         speaker.SlideIn(side * 7, 0);
-        Conversation(story, speaker, holder.Speech("TextCloud", -side * 1.05f, -1.95f, 6.6f, 1.8f, right), -side * 2.1f, -1);
+        Conversation(story, speaker, holder.Speech("TextCloud", -side * 1.05f, -1.5f, 6.6f, 1.8f, right), -side * 2.1f, -1);
     }
 
     private static void Conversation(SceneObject story, SceneObject speaker, TypingText message, float nextX, float nextY)

@@ -5,6 +5,8 @@ namespace Vanterra.Content.Progression;
 
 internal static class Training
 {
+    public const string Map = "GrassField";
+
     /// <summary>Adds the first mission's script and its counter, which slides in at the top of the view.</summary>
     public static void AddTo(Camera camera)
     {

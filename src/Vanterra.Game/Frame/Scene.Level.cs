@@ -2,6 +2,7 @@ using Vanterra.Game.Combat.Items;
 using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Combat.Planes;
 using Vanterra.Game.Frame.Controls;
+using Vanterra.Game.Progression.Stories;
 using Vanterra.Game.Ui.Overlays;
 using Vanterra.Game.Users;
 
@@ -17,6 +18,8 @@ public sealed partial class Scene
 
     /// <summary>The player's plane, made on first use.</summary>
     public SceneObject player => field ??= Net.IsConnected ? SpawnDuellist() : Stage.Spawn("Player", Object);
+
+    public StoryController? Story => Stage.Find<StoryController>();
 
     public static void ShakeCamera(float time, float factor) => Camera.Main?.Get<CameraLock>()?.Shake(time, factor);
 

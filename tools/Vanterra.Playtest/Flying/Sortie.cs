@@ -1,6 +1,8 @@
+using Vanterra.Content;
 using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Combat.Planes;
 using Vanterra.Game.Frame;
+using Vanterra.Game.Json;
 using Vanterra.Game.Progression;
 using Vanterra.Game.Users;
 
@@ -52,6 +54,13 @@ public sealed record Sortie(string LevelFile)
     public int Health { get; init; } = 100;
     public User.Avatars Pilot { get; init; } = User.Avatars.Gato;
     public bool Touch { get; init; }
+
+    /// <summary>One of the campaign's own missions, from its start or from a wave.</summary>
+    public static Sortie Mission(int number, int wave = 0)
+    {
+        string file = Catalog.Game.Find<string>($"level-{number}-json")!;
+        return new(file) { Number = number, Wave = wave, Map = Level.ParseMapType(JsonNode.Parse(file)["map"].Text) };
+    }
 
     public Tester Start(TesterOptions? options = null) =>
         Begin(Tester.Start((options ?? new()) with { As = "recruit" }));

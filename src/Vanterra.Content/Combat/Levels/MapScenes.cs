@@ -1,8 +1,11 @@
 using Vanterra.Content.Art.Maps;
 using Vanterra.Content.Kit;
+using Vanterra.Content.Progression;
 using Vanterra.Game.Combat.Duels;
 using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Frame;
+using Vanterra.Game.Progression.Hints;
+using Vanterra.Game.Progression.Stories;
 using static Vanterra.Content.Kit.Basics;
 
 namespace Vanterra.Content.Combat.Levels;
@@ -43,6 +46,11 @@ internal sealed class MapScenes : IContentModule
         camera.ShortMessages(-3.38f);
         HeadsUp.Build(camera.Object);
         MapDressing.Build(root, map, follower);
+
+        root.Child(nameof(StoryController)).Add<StoryController>();
+        Skeletons.TemplateNamed(nameof(TutorialController)).Create(camera.Object);
+        if (map.Name == Training.Map)
+            Training.AddTo(camera);
     }
 
     /// <summary>Builds what the rules measure and touch, all of it unseen, and gives the camera's limits.</summary>

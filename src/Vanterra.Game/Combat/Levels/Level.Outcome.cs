@@ -57,7 +57,10 @@ public sealed partial class Level
     {
         if (!Conclude(GameState.WON))
             return;
-        WinScreen();
+        if (_Scene.Story is { } story && story.CheckStories())
+            story.StoryClosed += WinScreen;
+        else
+            WinScreen();
         Analytics.SendEvent("level:won:" + LevelNumber);
     }
 
@@ -104,6 +107,7 @@ public sealed partial class Level
 
     private void WinScreen()
     {
+        _Scene.Story?.StoryClosed -= WinScreen;
         OnPause(false, "WinOverlay");
         var user = UserManager.CurrentUser;
         bool first = LevelNumber == user.MaxLevel;

@@ -2,6 +2,7 @@ using Vanterra.Game.Combat.Items;
 using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Combat.Weapons;
 using Vanterra.Game.Frame;
+using Vanterra.Game.Progression.Hints;
 using Vanterra.Game.Users;
 
 namespace Vanterra.Game.Combat.Planes;
@@ -44,6 +45,11 @@ public sealed partial class Player : PlaneController
             Scene.level?.OnItemPickupByPlayer(item.Type);
         if (!IsCopy)
             Scene.DisplayMessage(i18n.t("Item" + item.Type));
+        if (!InDuel && item.Type == Item.Types.Bombs && !UserManager.CurrentUser.DidBombTutorial)
+        {
+            TutorialController.ShowBombTutorial();
+            Remember(user => user.DidBombTutorial = true);
+        }
         Effects.PlayOver(Resources.Load<AudioClip>("Sounds/Plane/ItemPickup"));
         base.OnItemPickup(pickupItem, item);
     }
@@ -60,8 +66,23 @@ public sealed partial class Player : PlaneController
         Log.Error("on die");
         Scene.ShakeCamera(0.5f, 2);
         Death();
-        PlayerDied();
+        if (InDuel || UserManager.CurrentUser.DidCrashTutorial)
+        {
+            PlayerDied(null);
+            return false;
+        }
+        TutorialController.ShowCrashTutorial().TutorialStreakDone += PlayerDied;
+        Remember(user => user.DidCrashTutorial = true);
         return false;
+    }
+
+    public override void Fall()
+    {
+        base.Fall();
+        if (InDuel || UserManager.CurrentUser.DidFallTutorial)
+            return;
+        TutorialController.ShowFallTutorial();
+        Remember(user => user.DidFallTutorial = true);
     }
 
     public override void Crash()
@@ -134,8 +155,15 @@ public sealed partial class Player : PlaneController
         base.Frame();
     }
 
-    private void PlayerDied()
+    private static void Remember(Action<User> hintSeen)
     {
+        hintSeen(UserManager.CurrentUser);
+        UserManager.Instance?.SaveUser();
+    }
+
+    private void PlayerDied(TutorialController? hint)
+    {
+        hint?.TutorialStreakDone -= PlayerDied;
         Log.Error("player died");
         if (InDuel)
             ConcedeGame();

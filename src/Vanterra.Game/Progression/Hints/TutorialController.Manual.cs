@@ -58,7 +58,7 @@ public partial class TutorialController
             "firebutton" => Scene.level?.ui.GetShootButtonPosition(),
             "specialbutton" => Scene.level?.ui.GetSpecailButtonPosition(),
             "camera-center" => Camera.Main?.Object.Place - new Vector2(0, 1.6f),
-            "plane" => Scene.level?.player.plane.Place - new Vector2(0, 3.5f),
+            "plane" => Scene.level?._player.plane.Place - new Vector2(0, 3.5f),
             _ => null,
         } ?? Vector2.Zero;
 }

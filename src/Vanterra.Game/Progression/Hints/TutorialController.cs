@@ -1,3 +1,4 @@
+using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Ui;
 
@@ -12,6 +13,7 @@ public partial class TutorialController : Component
     private const string PauseKey = "TutorialController";
     private const float Delay = 0.1f;
     private const float FadeSpeed = 4;
+    private const float Lowering = 3.1f;
 
     private readonly List<SceneObject> Temp = [];
     private bool holdsPause;
@@ -27,6 +29,9 @@ public partial class TutorialController : Component
     public required FadeIn TextCloud { get; init; }
     public required TypingText Message { get; init; }
     public required MyButton ButtonOk { get; init; }
+
+    /// <summary>When set, it is lowered out of the way of an arrow that points up.</summary>
+    public SceneObject? Movable { get; set; }
 
     /// <summary>When set, the shade of every hint.</summary>
     public Template? ShadePrefab { get; set; }
@@ -94,7 +99,8 @@ public partial class TutorialController : Component
     {
         if (!HideSpeakerOnStartup)
             ShowSpeaker();
-        if (Scene.level is not { } level)
+        // A duel borrows a mission's file, and can't wait for one player to read.
+        if (Scene.level is not { } level || Level.IsDuel)
             return;
         level.WaveStarted += OnWaveStarted;
         AtEnd(() => level.WaveStarted -= OnWaveStarted);
@@ -130,6 +136,7 @@ public partial class TutorialController : Component
         Log.Message("StartTutorial " + tutorial.message);
         ActiveTutorial = tutorial;
         TutorialCount++;
+        Movable?.LocalPosition = new(0, tutorial is { Reversed: true, Arrow: true } ? -Lowering : 0, 0);
         if (tutorial.Node is { } entry)
             Forget(entry);
     }

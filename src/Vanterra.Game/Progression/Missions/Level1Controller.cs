@@ -49,7 +49,7 @@ public sealed class Level1Controller : Component
 
     protected override void Start()
     {
-        if (Scene.level is not { LevelNumber: 1 } running || Level.LoadPvP)
+        if (Scene.level is not { LevelNumber: 1 } running || Level.IsDuel)
         {
             Enabled = false;
             return;
@@ -96,7 +96,7 @@ public sealed class Level1Controller : Component
     }
 
     private void Explain(int wave, Action? then = null) =>
-        level._Scene.ShowTextOverlay($"Level1Wave{wave}Title", $"Level1Wave{wave}Text").Done += () => then?.Invoke();
+        level._Scene.ShowTextOverlay($"Level1Wave{wave}Title", $"Level1Wave{wave}Text").Overlay!.Done += () => then?.Invoke();
 
     private void HealthPickupStart()
     {

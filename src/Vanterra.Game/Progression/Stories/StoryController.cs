@@ -1,7 +1,6 @@
 using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Json;
-using Vanterra.Game.Users;
 
 namespace Vanterra.Game.Progression.Stories;
 
@@ -15,8 +14,6 @@ public class StoryController : Component
 
     /// <summary>Where a conversation's Next button goes in the scene's navigation.</summary>
     public int ButtonIndex { get; init; }
-
-    private static bool InDuel => UserManager.Instance is { PlayingMultiplayer: true };
 
     public void SetData(LevelData Data)
     {
@@ -33,7 +30,7 @@ public class StoryController : Component
             { State: Level.GameState.BUSY } level when fromTheStart && level.GetCurrentWave() <= 1 => "initial",
             _ => null,
         };
-        if (InDuel || Stories.FirstOrDefault(story => story["type"].Text == moment) is not { } fitting)
+        if (Level.IsDuel || Stories.FirstOrDefault(story => story["type"].Text == moment) is not { } fitting)
             return false;
         ShowStory(fitting);
         return true;
@@ -57,7 +54,7 @@ public class StoryController : Component
 
     public void OnWaveStarted(int CurrentWave, int TotalWaves, int EnemyCount)
     {
-        if (InDuel)
+        if (Level.IsDuel)
             return;
         foreach (var story in Stories)
             if (story["type"].Text == "wave" && story["index"].Int == CurrentWave)
