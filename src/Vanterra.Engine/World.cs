@@ -127,6 +127,10 @@ internal sealed class World
 
         var scene = new SceneObject(name);
         Component.Guard(() => build(scene));
+        if (scene.Components is [var lost, ..])
+            Log.Fault(
+                new InvalidOperationException($"{lost.GetType().Name} needs an object: a scene's root is not kept.")
+            );
         var tops = scene.Children.ToArray();
         foreach (var top in tops)
             top.SetParent(null);

@@ -23,7 +23,10 @@ public sealed class HintTemplates : IContentModule
     {
         catalog.Template(nameof(TutorialController), UnderCamera);
         catalog.Template("Tutorial-Shade", shade => Spotlight(shade, 2.9f, 2.9f));
-        catalog.Template("Tutorial-Arrow", arrow => arrow.Image("Tutorial-Arrow").Object.AtDepth(MarkDepth).Add<HintArrow>());
+        catalog.Template(
+            "Tutorial-Arrow",
+            arrow => arrow.Image("Tutorial-Arrow").Object.AtDepth(MarkDepth).Add<HintArrow>()
+        );
         catalog.Template("KeyboardTutorial-Steer", Steering);
         catalog.Template("KeyboardTutorial-Fire", shade => OneAction(shade, "KeySpace", 2.2f, "MouseLeft", "PadFire"));
         catalog.Template("KeyboardTutorial-Bomb", shade => OneAction(shade, "KeyBomb", 0.7f, "MouseRight", "PadBomb"));
@@ -44,7 +47,12 @@ public sealed class HintTemplates : IContentModule
     {
         float side = speakerRight ? 1 : -1;
         var holder = root.Child("View", centre.X, centre.Y, BubbleDepth).KitHolder().Child("Bubble");
-        var speaker = holder.Portrait(Speakers.SergeantName, x + side * (cloudWidth / 2 + 0.1f), y - 0.25f, speakerRight);
+        var speaker = holder.Portrait(
+            Speakers.SergeantName,
+            x + side * (cloudWidth / 2 + 0.1f),
+            y - 0.25f,
+            speakerRight
+        );
         speaker.GrowIn(manual: true);
         return Controller(root, speaker, holder, x - side * 1.05f, y + 0.15f, cloudWidth, speakerRight);
     }
@@ -70,7 +78,15 @@ public sealed class HintTemplates : IContentModule
                 Speaker = speaker,
                 TextCloud = cloud.GrowIn(manual: true),
                 Message = message,
-                ButtonOk = cloud.Button("ButtonOk", "OK", corner, -Height / 2 - 0.08f, 1.4f, Palette.Green, height: 0.58f),
+                ButtonOk = cloud.Button(
+                    "ButtonOk",
+                    "OK",
+                    corner,
+                    -Height / 2 - 0.08f,
+                    1.4f,
+                    Palette.Green,
+                    height: 0.58f
+                ),
             }
         );
     }
@@ -82,7 +98,13 @@ public sealed class HintTemplates : IContentModule
         var spot = OnThePoint(shade).Child("Spot", dx, dy);
         spot.Scale = new(width / 2, height / 2);
         spot.Image(Hole);
-        Rect[] around = [new(-Reach, 1, 2 * Reach, Reach), new(-Reach, -1 - Reach, 2 * Reach, Reach), new(1, -1, Reach, 2), new(-1 - Reach, -1, Reach, 2)];
+        Rect[] around =
+        [
+            new(-Reach, 1, 2 * Reach, Reach),
+            new(-Reach, -1 - Reach, 2 * Reach, Reach),
+            new(1, -1, Reach, 2),
+            new(-1 - Reach, -1, Reach, 2),
+        ];
         foreach (var area in around)
             Dim(spot, area);
     }
@@ -102,7 +124,13 @@ public sealed class HintTemplates : IContentModule
     private static void PaintHole(SKCanvas canvas)
     {
         var dim = Palette.Ink.WithAlpha(Dimming).ToSkia();
-        using var shader = SKShader.CreateRadialGradient(new(100, 100), 98, [dim.WithAlpha(0), dim], [0.8f, 1], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateRadialGradient(
+            new(100, 100),
+            98,
+            [dim.WithAlpha(0), dim],
+            [0.8f, 1],
+            SKShaderTileMode.Clamp
+        );
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawPaint(paint);
     }
@@ -110,16 +138,24 @@ public sealed class HintTemplates : IContentModule
     private static void Steering(SceneObject shade)
     {
         var sheet = ControlsSheet(shade, "MouseSteer", "PadSteer");
-        (float X, float Y, string Arrow, string Letter)[] keys = [(0, 1, "Up", "W"), (-1, 0, "Left", "A"), (0, 0, "Down", "S"), (1, 0, "Right", "D")];
+        (float X, float Y, string Arrow, string Letter)[] keys =
+        [
+            (0, 1, "Up", "W"),
+            (-1, 0, "Left", "A"),
+            (0, 0, "Down", "S"),
+            (1, 0, "Right", "D"),
+        ];
         foreach (var (x, y, arrow, letter) in keys)
         {
             KeyCap(sheet, -3.1f + 0.56f * x, 0.56f * y - 0.28f, 0.52f, 0.52f).Icon(arrow, 0, 0.02f, 0.32f);
-            KeyCap(sheet, -1.25f + 0.56f * x, 0.56f * y - 0.28f, 0.52f, 0.52f).Value(letter, 0, 0.03f, Look.Caption, letter);
+            KeyCap(sheet, -1.25f + 0.56f * x, 0.56f * y - 0.28f, 0.52f, 0.52f)
+                .Value(letter, 0, 0.03f, Look.Caption, letter);
         }
     }
 
     private static void OneAction(SceneObject shade, string key, float keyWidth, string mouse, string pad) =>
-        KeyCap(ControlsSheet(shade, mouse, pad), -2.2f, 0, keyWidth, 0.7f).Label(key, 0, 0.03f, Look.Caption.Sized(0.32f));
+        KeyCap(ControlsSheet(shade, mouse, pad), -2.2f, 0, keyWidth, 0.7f)
+            .Label(key, 0, 0.03f, Look.Caption.Sized(0.32f));
 
     /// <summary>A sheet with the mouse's and the controller's way on its right, and room for keys on its left.</summary>
     private static SceneObject ControlsSheet(SceneObject shade, string mouse, string pad)

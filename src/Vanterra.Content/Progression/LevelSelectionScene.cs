@@ -33,20 +33,22 @@ internal sealed class LevelSelectionScene : IContentModule
         loading.Label("MissionLoading", 0, 0, Look.Heading.Within(3.6f));
         loading.Active = false;
 
-        root.Child(nameof(MissionOverviewController)).Add(
-            new MissionOverviewController
-            {
-                MissionOverviewPrefab = new("MissionOverview", MissionCards.Mission),
-                MoreLevelsComingPrefab = new("MoreLevelsComing", MissionCards.Closing),
-                SergeantShark = sergeant,
-                InfoHolder = info.Add(new Motion { Type = Motion.Types.Move }),
-                OverviewHolder = cards.Add(new Motion { Type = Motion.Types.Move }),
-                LoadingHolder = loading,
-                ButtonLeft = left,
-                ButtonRight = right,
-                SwipeListener = root.Child(nameof(SwipeListener)).Add(new SwipeListener { minSwipeDistance = 60, comfortZoneHorizontalSwipe = 120 }),
-                StoryController = root.Child(nameof(StoryController)).Add<StoryController>(),
-            }
-        );
+        root.Child(nameof(MissionOverviewController))
+            .Add(
+                new MissionOverviewController
+                {
+                    MissionOverviewPrefab = new("MissionOverview", MissionCards.Mission),
+                    MoreLevelsComingPrefab = new("MoreLevelsComing", MissionCards.Closing),
+                    SergeantShark = sergeant,
+                    InfoHolder = info.Add(new Motion { Type = Motion.Types.Move }),
+                    OverviewHolder = cards.Add(new Motion { Type = Motion.Types.Move }),
+                    LoadingHolder = loading,
+                    ButtonLeft = left,
+                    ButtonRight = right,
+                    SwipeListener = root.Child(nameof(SwipeListener))
+                        .Add(new SwipeListener { minSwipeDistance = 60, comfortZoneHorizontalSwipe = 120 }),
+                    StoryController = root.Child(nameof(StoryController)).Add<StoryController>(),
+                }
+            );
     }
 }

@@ -18,7 +18,11 @@ internal sealed class MapScreen : IContentModule
     {
         catalog.Scene(Name, Build);
         catalog.Template("PopupBackground", Popup);
-        catalog.Template("Cross", cross => cross.Surface("Disc", Skins.Disc, 0, 0, MarkSize, MarkSize, Palette.Stone).Icon("Close", 0, 0, 0.45f));
+        catalog.Template(
+            "Cross",
+            cross =>
+                cross.Surface("Disc", Skins.Disc, 0, 0, MarkSize, MarkSize, Palette.Stone).Icon("Close", 0, 0, 0.45f)
+        );
         catalog.Template("LevelButton-Closed", closed => Face(closed, Palette.Stone).Icon("Lock", 0, 0.03f, 0.7f));
         foreach (int level in Enumerable.Range(1, Level.TOTAL_AMOUNT_OF_LEVELS))
             catalog.Template("LevelButton-" + level, button => LevelButton(button, level));
@@ -28,11 +32,15 @@ internal sealed class MapScreen : IContentModule
     {
         root.MenuScene();
         var chart = root.Image(CampaignChart.Picture).Object;
-        var marks = CampaignChart.Places.Select((place, index) => Mark(chart, place.Map, place.Position, index + 1)).ToList();
+        var marks = CampaignChart
+            .Places.Select((place, index) => Mark(chart, place.Map, place.Position, index + 1))
+            .ToList();
         var sergeant = root.RightEdge().Sergeant(-0.75f, -Layout.MenuSize - 0.02f, 0.4f, "SergantShark");
         sergeant.Mirrored = true;
         var screen = chart.Add(new MapOverviewController { SergantShark = sergeant.Require<Animator>() });
-        var back = root.LeftEdge(3.25f).IconButton("ButtonBack", "Back", 0.6f, 0, Palette.Red).Calls(screen.OnBackButton);
+        var back = root.LeftEdge(3.25f)
+            .IconButton("ButtonBack", "Back", 0.6f, 0, Palette.Red)
+            .Calls(screen.OnBackButton);
         root.Navigation([.. marks, back]).SelectedIndex = marks.Count - 1;
     }
 

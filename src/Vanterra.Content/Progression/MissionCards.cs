@@ -37,11 +37,25 @@ internal static class MissionCards
                 Map = place.Value("Map", 0, 0.02f, Look.Heading.Sized(0.22f).Within(2.5f)),
                 Postcard = postcard,
                 PilotName = rival.Value("PilotName", 0.84f, 0.48f, Look.Heading.Sized(0.25f).Within(1.4f, 1.05f)),
-                Victories = rival.Value("Victories", 0.84f, -0.7f, Look.Heading.Sized(0.4f).In(Palette.Red).Within(1.3f)),
+                Victories = rival.Value(
+                    "Victories",
+                    0.84f,
+                    -0.7f,
+                    Look.Heading.Sized(0.4f).In(Palette.Red).Within(1.3f)
+                ),
                 Closeup = closeup,
                 Reward = sheet.Chip("Reward", "Money", 2.5f, -0.93f, 1.66f),
                 Planes = squadron.Child("Planes", -1, 0.1f),
-                ButtonStart = sheet.Button("ButtonStart", "MissionStart", Column, Foot, 3.2f, Palette.Green, "Play", 0.76f),
+                ButtonStart = sheet.Button(
+                    "ButtonStart",
+                    "MissionStart",
+                    Column,
+                    Foot,
+                    3.2f,
+                    Palette.Green,
+                    "Play",
+                    0.76f
+                ),
                 Locked = Notice(sheet, "Locked", "Lock", "MissionLocked"),
                 UpgradeMainBuilding = Notice(sheet, "UpgradeMainBuilding", "Upgrade", null),
             }

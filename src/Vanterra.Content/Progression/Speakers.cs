@@ -31,7 +31,10 @@ public static class Speakers
             figure.Add(
                 new SharkTalk
                 {
-                    Clips = [.. Enumerable.Range(1, 6).Select(n => Catalog.Game.Find<AudioClip>("Sounds/Shark/Talk-" + n)!)],
+                    Clips =
+                    [
+                        .. Enumerable.Range(1, 6).Select(n => Catalog.Game.Find<AudioClip>("Sounds/Shark/Talk-" + n)!),
+                    ],
                 }
             );
             return figure;

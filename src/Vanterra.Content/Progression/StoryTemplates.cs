@@ -9,7 +9,16 @@ internal sealed class StoryTemplates : IContentModule
 {
     private static readonly string[] Pilots =
     [
-        "Idris", "Lavenque", "Ostrevi", "Halbrook", "Corrin", "Tessard", "Valducci", "Hollister", "Vorandt", "KarelVandel",
+        "Idris",
+        "Lavenque",
+        "Ostrevi",
+        "Halbrook",
+        "Corrin",
+        "Tessard",
+        "Valducci",
+        "Hollister",
+        "Vorandt",
+        "KarelVandel",
     ];
 
     public void Register(Catalog catalog)
@@ -45,10 +54,22 @@ internal sealed class StoryTemplates : IContentModule
         float side = right ? 1 : -1;
         var speaker = holder.Portrait(who, side * 3.4f, -1.85f, right);
         speaker.SlideIn(side * 7, 0);
-        Conversation(story, speaker, holder.Speech("TextCloud", -side * 1.05f, -1.5f, 6.6f, 1.8f, right), -side * 2.1f, -1);
+        Conversation(
+            story,
+            speaker,
+            holder.Speech("TextCloud", -side * 1.05f, -1.5f, 6.6f, 1.8f, right),
+            -side * 2.1f,
+            -1
+        );
     }
 
-    private static void Conversation(SceneObject story, SceneObject speaker, TypingText message, float nextX, float nextY)
+    private static void Conversation(
+        SceneObject story,
+        SceneObject speaker,
+        TypingText message,
+        float nextX,
+        float nextY
+    )
     {
         var cloud = message.Object.Parent!;
         var fade = cloud.GrowIn(0.2f, manual: true);

@@ -59,7 +59,12 @@ public sealed record Sortie(string LevelFile)
     public static Sortie Mission(int number, int wave = 0)
     {
         string file = Catalog.Game.Find<string>($"level-{number}-json")!;
-        return new(file) { Number = number, Wave = wave, Map = Level.ParseMapType(JsonNode.Parse(file)["map"].Text) };
+        return new(file)
+        {
+            Number = number,
+            Wave = wave,
+            Map = Level.ParseMapType(JsonNode.Parse(file)["map"].Text),
+        };
     }
 
     public Tester Start(TesterOptions? options = null) =>

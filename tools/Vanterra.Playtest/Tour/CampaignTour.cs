@@ -25,11 +25,27 @@ internal sealed class CampaignTour : ITour
             At("map", tester => Chart(tester, 9)),
             At("map-popup", tester => Chart(tester, Last).Click("BlackJungle").Wait(1)),
             At("story-rival", tester => Read(Sortie.Mission(7, wave: 5).Begin(tester))),
-            At("story-sergeant", tester => Told(tester, """{"prefab": "Sergeant", "conversation": ["Mission8Brief1"]}""")),
+            At(
+                "story-sergeant",
+                tester => Told(tester, """{"prefab": "Sergeant", "conversation": ["Mission8Brief1"]}""")
+            ),
             At("story-strip", tester => Dismiss(Told(tester, """{"prefab": "Mission1Won", "manual": true}"""), "Next")),
-            At("story-ending", tester => Dismiss(Dismiss(Told(tester, """{"prefab": "Mission11Won", "manual": true}"""), "Next"), "Next")),
-            At("training-lesson", tester => Dismiss(Sortie.Mission(1).Begin(tester), "ButtonOk", read: false).UntilText(i18n.t("Level1Wave1Title")).Wait(1)),
-            At("training-counter", tester => Dismiss(Sortie.Mission(1, wave: 2).Begin(tester), "ButtonContinue", read: false).Wait(0.9f)),
+            At(
+                "story-ending",
+                tester =>
+                    Dismiss(Dismiss(Told(tester, """{"prefab": "Mission11Won", "manual": true}"""), "Next"), "Next")
+            ),
+            At(
+                "training-lesson",
+                tester =>
+                    Dismiss(Sortie.Mission(1).Begin(tester), "ButtonOk", read: false)
+                        .UntilText(i18n.t("Level1Wave1Title"))
+                        .Wait(1)
+            ),
+            At(
+                "training-counter",
+                tester => Dismiss(Sortie.Mission(1, wave: 2).Begin(tester), "ButtonContinue", read: false).Wait(0.9f)
+            ),
             .. Hints("keys", touch: false),
             .. Hints("touch", touch: true),
             At("hint-fall", tester => Read(Stall(Empty.Begin(tester)))),
@@ -41,8 +57,15 @@ internal sealed class CampaignTour : ITour
     private static Stop[] Hints(string scheme, bool touch) =>
         [
             At($"hint-steer-{scheme}", tester => Read((Sortie.Mission(1) with { Touch = touch }).Begin(tester))),
-            At($"hint-fire-{scheme}", tester => Dismiss((Sortie.Mission(1, wave: 2) with { Touch = touch }).Begin(tester), "ButtonContinue")),
-            At($"hint-bomb-{scheme}", tester => Hint(WithBombs((Empty with { Touch = touch }).Begin(tester)), TutorialController.ShowBombTutorial)),
+            At(
+                $"hint-fire-{scheme}",
+                tester => Dismiss((Sortie.Mission(1, wave: 2) with { Touch = touch }).Begin(tester), "ButtonContinue")
+            ),
+            At(
+                $"hint-bomb-{scheme}",
+                tester =>
+                    Hint(WithBombs((Empty with { Touch = touch }).Begin(tester)), TutorialController.ShowBombTutorial)
+            ),
         ];
 
     private static Tester Cards(Tester tester, int highest, int mainBuilding = 7)
@@ -87,5 +110,7 @@ internal sealed class CampaignTour : ITour
     }
 
     private static Tester Read(Tester tester) =>
-        tester.Until(() => Stage.All<TypingText>().Any(text => text.IsRunning)).Until(() => !Stage.All<TypingText>().Any(text => text.IsRunning));
+        tester
+            .Until(() => Stage.All<TypingText>().Any(text => text.IsRunning))
+            .Until(() => !Stage.All<TypingText>().Any(text => text.IsRunning));
 }

@@ -96,7 +96,8 @@ public sealed class Level1Controller : Component
     }
 
     private void Explain(int wave, Action? then = null) =>
-        level._Scene.ShowTextOverlay($"Level1Wave{wave}Title", $"Level1Wave{wave}Text").Overlay!.Done += () => then?.Invoke();
+        level._Scene.ShowTextOverlay($"Level1Wave{wave}Title", $"Level1Wave{wave}Text").Overlay!.Done += () =>
+            then?.Invoke();
 
     private void HealthPickupStart()
     {
