@@ -1,6 +1,7 @@
 using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Frame.Controls;
+using Vanterra.Game.Frame.Films;
 using Vanterra.Game.Progression.Stories;
 using Vanterra.Game.Ui;
 using Vanterra.Game.Users;
@@ -140,7 +141,7 @@ public sealed class MissionOverviewController : Component
         Level.NextLevel = new(Level.ParseMapType(map), data.GetLevelNumber());
         if (data.GetVideo() != "")
         {
-            IntroFilm.Play(data.GetVideo(), data.GetVideoUrl(), thenLoad: map);
+            MoviePlayer.Show(data.GetVideoUrl(), data.GetVideo(), map);
             return;
         }
         LoadingHolder.Active = true;
