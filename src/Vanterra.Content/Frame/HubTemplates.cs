@@ -22,10 +22,12 @@ internal sealed class HubTemplates : IContentModule
         music.Add(new BackgroundMusic { Loop = Catalog.Game.Find<AudioClip>(tune)! });
     }
 
-    private static void ShortMessage(SceneObject message) =>
-        message
-            .Surface("Plate", Skins.Card, 0, 0, 7.4f, 0.72f, Color.Rgb(0x4a4352))
-            .Value("Message", 0, 0.03f, Look.Caption.Sized(0.28f).Within(7, 0.62f));
+    private static void ShortMessage(SceneObject message)
+    {
+        var plate = message.Image(Skins.Stretchy(Skins.Card, 0.72f, Color.Rgb(0x4a4352)), name: "Plate").Object;
+        var text = plate.Value("Message", 0, 0.03f, Look.Caption.Sized(0.28f).Within(7, 0.62f));
+        plate.Add(new FitToText { Text = text, Padding = 0.5f });
+    }
 
     private static void Line(SceneObject text, Vector3 position, Look look)
     {

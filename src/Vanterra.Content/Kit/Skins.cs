@@ -14,6 +14,7 @@ public static class Skins
     private const float Margin = 11;
 
     private static readonly ConcurrentDictionary<(Delegate, Vector2, Color), Sprite> Made = new();
+    private static readonly ConcurrentDictionary<Sprite, Sprite> Stretching = new();
 
     public delegate void Surface(SKCanvas canvas, float width, float height, SKColor color);
 
@@ -30,6 +31,13 @@ public static class Skins
                     "Kit/" + paint.Method.Name
                 );
             }
+        );
+
+    /// <summary>A surface whose renderer may give it any <see cref="SpriteRenderer.Width"/>.</summary>
+    public static Sprite Stretchy(Surface paint, float height, Color color) =>
+        Stretching.GetOrAdd(
+            Of(paint, 2 * height, height, color),
+            plain => new(plain.Name, plain.Size, plain.Pivot, plain.Art) { Caps = plain.Size.Y / 2 }
         );
 
     public static void Button(SKCanvas canvas, float width, float height, SKColor color)

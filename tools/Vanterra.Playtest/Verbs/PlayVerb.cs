@@ -1,3 +1,6 @@
+using Vanterra.Game.Combat.Levels;
+using Vanterra.Playtest.Flying;
+
 namespace Vanterra.Playtest.Verbs;
 
 internal sealed class PlayVerb : IVerb
@@ -56,12 +59,18 @@ internal sealed class PlayVerb : IVerb
             case ["restart"]: tester.Restart(); break;
             case ["load", var scene]: tester.Load(scene); break;
             case ["spawn", var template]: Stage.Spawn(template); tester.Step(); break;
+            case ["mission", var map, .. { Length: <= 1 } file]: Mission(tester, map, file.FirstOrDefault()); break;
             case ["see"]: Console.WriteLine(tester.See()); break;
             case ["log"]: tester.Log.Lines.ForEach(Console.WriteLine); break;
             case ["shot", _, ..]: tester.Shot(From(1)); break;
             default: throw new FormatException("There is no such command; see docs/playtest.md.");
         }
     }
+
+    private static void Mission(Tester tester, string map, string? file) =>
+        new Sortie(file is null ? Sortie.Everything : File.ReadAllText(file)) { Map = Level.ParseMapType(map) }.Begin(
+            tester
+        );
 
     private static Vector2 Point(string x, string y) => new(float.Parse(x), float.Parse(y));
 

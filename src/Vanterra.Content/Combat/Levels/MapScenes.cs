@@ -17,7 +17,7 @@ internal sealed class MapScenes : IContentModule
     private const float ViewBottom = MapScenery.LowestCamera - MapScenery.ViewHeight / 2;
 
     // Idle enemies choose no goal this close to the ground, or they would fly into it.
-    private const float SafeHeight = 2.6f;
+    private const float SafeHeight = 3.3f;
 
     public void Register(Catalog catalog)
     {

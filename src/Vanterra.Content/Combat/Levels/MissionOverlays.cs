@@ -1,4 +1,5 @@
 using Vanterra.Content.Kit;
+using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Combat.Levels.Screens;
 using Vanterra.Game.Ui;
 using Vanterra.Game.Ui.Overlays;
@@ -34,7 +35,7 @@ internal sealed class MissionOverlays : IContentModule
     /// <summary>The pilot, standing at this point. The screen puts the player's own in.</summary>
     private static Animator Pilot(SceneObject parent, Overlay.Types screen, float x, float y, float scale)
     {
-        var pilot = parent.Child("Character", x, y);
+        var pilot = parent.Child("Character", x, y, -0.02f);
         pilot.Scale = new(scale);
         pilot.Add<SpriteRenderer>();
         return pilot.Add(new Animator { Animations = Pose(screen, UserManager.CurrentUser.Avatar.ToString()) });
@@ -63,7 +64,7 @@ internal sealed class MissionOverlays : IContentModule
     // The duel goes on, so this one hangs low and dims nothing.
     private static void DuelPause(SceneObject overlay)
     {
-        var panel = overlay.OverlayHolder(0, -0.1f).Panel("Panel", 0, 0, 6.6f, 1.75f);
+        var panel = overlay.OverlayHolder(0, 0.6f).Panel("Panel", 0, 0, 6.6f, 1.75f);
         overlay.Add(
             new PauseOverlay
             {
@@ -97,7 +98,9 @@ internal sealed class MissionOverlays : IContentModule
 
         panel.Well("Sky", -2.4f, 0.35f, 3.2f, 3.3f, won ? Sky : Color.Rgb(0xb9bcc4));
         if (won)
-            panel.Child("Stars", -2.4f, 0.45f).Add(new WinStarSpawner { MinDistance = 1, MaxDistance = 0.4f });
+            panel
+                .Child("Stars", -2.4f, 0.55f, -0.01f)
+                .Add(new WinStarSpawner { MinDistance = 1.1f, MaxDistance = 0.3f });
         MyButton Exit(string name, string key, float x, Color color, string icon) =>
             panel.Button(name, key, x, -1.98f, 2.55f, color, icon, 0.74f);
         overlay.Add(
@@ -113,7 +116,7 @@ internal sealed class MissionOverlays : IContentModule
                     won ? Palette.Green : Palette.Red
                 ),
                 Score = Row(panel, "Score", "Star", 1.52f),
-                Highscore = Row(panel, "Best score", "Trophy", 0.48f),
+                Record = Row(panel, Level.IsDuel ? "Games" : "Best score", "Trophy", 0.48f),
                 Money = Purse(sheet),
                 Retry = won ? null : Exit("Retry", "TryAgain", -2.72f, Palette.Green, "Retry"),
                 ButtonHangar = Exit("ButtonHangar", "To hangar", 0, Palette.Teal, "Hangar").Loads("Hangar"),

@@ -19,6 +19,9 @@ public sealed partial class NetworkManager : RoomListener
 
     public static NetworkManager? Instance => Stage.Find<NetworkManager>();
 
+    /// <summary>The games won, this player's first.</summary>
+    public static string Tally => $"{Net.Room?[OwnKey] ?? 0} - {Net.Room?[OpponentKey] ?? 0}";
+
     private static string OwnKey => Net.IsMaster ? MasterKey : GuestKey;
     private static string OpponentKey => Net.IsMaster ? GuestKey : MasterKey;
 
@@ -106,18 +109,11 @@ public sealed partial class NetworkManager : RoomListener
 
     protected override void OnPropertyChanged(string key, int value)
     {
-        if (
-            key is not (MasterKey or GuestKey)
-            || value < 1
-            || UndecidedLevel is not { } level
-            || Net.Room is not { } room
-        )
+        if (key is not (MasterKey or GuestKey) || value < 1 || UndecidedLevel is not { } level || Net.Room is null)
             return;
         bool won = key == OwnKey;
         bool over = value == GamesToWin;
-        level.ui?.SetNoticeText(
-            $"{(over ? "GameOver\n" : "")}{(won ? "You Win" : "You lose")}\n{room[OwnKey]} - {room[OpponentKey]}"
-        );
+        level.ui?.SetNoticeText($"{(over ? "GameOver\n" : "")}{(won ? "You Win" : "You lose")}\n{Tally}");
         if (over && won)
             level.MultiplayerWin();
         else if (over)

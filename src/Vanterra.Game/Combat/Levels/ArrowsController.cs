@@ -8,7 +8,8 @@ public sealed class ArrowsController : Component
     /// <summary>The scale of a mission's camera object, under which the arrows hang.</summary>
     public const float CameraScale = 0.8f;
 
-    private const float Depth = 10;
+    // Before the heads-up display, whose corners would hide an arrow, and behind the overlays.
+    private const float Depth = 8.4f;
 
     // An enemy needs no arrow once the arrows' frame reaches this share of the way to it.
     private const float NearShare = 0.8f;

@@ -17,7 +17,9 @@ public sealed class WinLoseOverlay : Overlay, IPaysPrizes
     public SpriteRenderer? Avatar { get; init; }
     public required TextMesh LevelComplete { get; init; }
     public required TextMesh Score { get; init; }
-    public required TextMesh Highscore { get; init; }
+
+    /// <summary>The mission's high score, or the games that each side of a duel has won.</summary>
+    public required TextMesh Record { get; init; }
     public required MoneyCounter Money { get; init; }
     public MyButton? Retry { get; init; }
     public required MyButton ButtonHangar { get; init; }
@@ -42,8 +44,6 @@ public sealed class WinLoseOverlay : Overlay, IPaysPrizes
         if (Character is not null)
             PilotAnimation.Play(Character, Type, 0.5f);
         Avatar?.Sprite = Resources.Load<Sprite>($"WinLoseOverlay-{Type}-{User.Avatar}");
-        if (Level.IsDuel)
-            i18n.t(LevelComplete, Type == Types.Win ? "You Win!" : "You Lose!");
         SettleScore();
         Level.StorePlaneHealth();
         User.Status = User.Statuses.Idle;
@@ -61,15 +61,17 @@ public sealed class WinLoseOverlay : Overlay, IPaysPrizes
     private void SettleScore()
     {
         Score.Text = Level.Score.ToString();
-        int index = Level.LevelNumber - 1;
-        if (index < 0 || index >= User.Highscores.Length)
-            return;
-        if (!Level.IsDuel && Level.Score > 0)
+        if (Level.IsDuel)
         {
-            MoneyPrizes.Add(Level.Score);
-            User.Highscores[index] = Math.Max(User.Highscores[index], Level.Score);
+            i18n.t(LevelComplete, Type == Types.Win ? "You Win!" : "You Lose!");
+            Record.Text = NetworkManager.Tally;
+            return;
         }
-        Highscore.Text = User.Highscores[index].ToString();
+        if (Level.Score > 0)
+            MoneyPrizes.Add(Level.Score);
+        ref int best = ref User.Highscores[Level.LevelNumber - 1];
+        best = Math.Max(best, Level.Score);
+        Record.Text = best.ToString();
     }
 
     private void Pay()

@@ -1,0 +1,12 @@
+namespace Vanterra.Game.Ui;
+
+/// <summary>Makes its object's picture as wide as a text, so that a short word covers little of the scene.</summary>
+public sealed class FitToText : Component
+{
+    public required TextMesh Text { get; init; }
+
+    /// <summary>The room at each end.</summary>
+    public float Padding { get; init; }
+
+    protected override void Start() => Require<SpriteRenderer>().Width = Text.LocalBounds.Width + 2 * Padding;
+}

@@ -1,0 +1,89 @@
+using Vanterra.Game.Combat.Items;
+using Vanterra.Game.Combat.Targets;
+using Vanterra.Game.Users;
+using static Vanterra.Game.Tests.Combat.Levels.Missions;
+
+namespace Vanterra.Game.Tests.Combat.Levels;
+
+public class HeadsUpTests
+{
+    [Fact]
+    public void TheFaceFollowsTheHealthAndAHitReddensTheView()
+    {
+        using var tester = Hover(Of(OnePlane) with { Health = 70, Pilot = User.Avatars.Zorra });
+        var ui = Running.ui;
+        Assert.Equal(("Game-Zorra3", false), (ui.AvatarSprite.Sprite!.Name, ui.Distorsion.Active));
+        foreach (
+            var (health, hit, face) in new[]
+            {
+                (90, false, 4),
+                (80, true, 4),
+                (74, true, 3),
+                (20, true, 1),
+                (30, true, 1),
+                (0, true, 1),
+                (80, false, 4),
+            }
+        )
+        {
+            Running.OnPlayerHealthChange(health, 100, hit);
+            Assert.Equal(face, ui.AvatarIndex);
+        }
+        Assert.True(ui.Distorsion.Active);
+        tester.Wait(0.5f);
+        Assert.False(ui.Distorsion.Active);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ItShowsTheScoreThePurseTheWaveAndTheHeldItem(bool touch)
+    {
+        using var tester = UntilWave(
+            Hover(Of($$"""{"planes": [{{Trainer}}, {{Trainer}}]}""", OnePlane) with { Score = 30, Touch = touch })
+        );
+        var ui = Running.ui;
+        Running.AddScore(-50);
+        Running.AddScore(20);
+        UserManager.CurrentUser.Diamonds = 4321;
+        Running.OnItemChanged(Item.Types.Bombs, 3);
+        ui.SetNoticeText("Earlier");
+        ui.SetNoticeText("Later");
+        tester.Step();
+        Assert.All(["+20", "4321", "1/2", "x2", "Later"], text => Assert.True(tester.Sees(text), text));
+        Assert.False(tester.Sees("Earlier"));
+        Assert.True(ui.ButtonSpecial.IsVisible);
+        Assert.Equal(touch, ui.Joystick.IsVisible);
+        Assert.Equal(touch, Vector2.Distance(ui.GetShootButtonPosition(), ui.GetSpecailButtonPosition()) > 1.2f);
+    }
+
+    [Theory]
+    [InlineData(960)]
+    [InlineData(1680)]
+    public void AnArrowInsideTheViewPointsAtEachEnemyOutsideIt(float width)
+    {
+        const string Balloons = """
+            {"balloons": [{"position": {"x": 15, "y": -9.4}, "startY": -9.4}, {"position": {"x": -1, "y": -2}, "startY": -2},
+                          {"position": {"x": -3, "y": -9.4}, "startY": -9.4}]}
+            """;
+        using var tester = Hover(Of(Balloons), Options with { Size = new(width, 720) });
+        Running._player.plane.Place = Vector2.Zero;
+        UntilWave(tester).Step();
+        SceneObject[] Shown() =>
+            [
+                .. Stage
+                    .All<SpriteRenderer>()
+                    .Where(part => part.Object.Name == "EnemyArrow" && part.Enabled)
+                    .Select(part => part.Object),
+            ];
+
+        var (view, arrows) = (Camera.Main!.View, Shown());
+        Assert.Equal(2, arrows.Length);
+        Assert.Equal(view.Max.X - 0.25f, arrows[0].Place.X, 0.01f);
+        Assert.Equal(1, arrows[0].Up.X, 0.01f);
+        Assert.Equal(view.Max.Y - 0.75f, arrows[1].Place.Y, 0.01f);
+        Stage.Find<Balloon>()!.OnDie();
+        tester.Step(2);
+        Assert.Equal([arrows[1]], Shown());
+    }
+}
