@@ -1,5 +1,7 @@
 using Vanterra.Content.Art.Camp.Scenery;
+using Vanterra.Content.Art.Maps;
 using Vanterra.Content.CampScreens;
+using Vanterra.Content.Combat.Levels;
 using Vanterra.Content.Kit;
 using Vanterra.Game.Camp;
 using Vanterra.Game.Combat.Levels;
@@ -25,8 +27,7 @@ internal sealed class CampScene : IContentModule
             new CameraLock { Limits = [Sky(root, "Sky1", CampScenery.Bottom, LowerSkyTop)] }
         );
         Scenery(root.Child("Scenery"), limits);
-        root.Child("Birds", 0, 4, 0.5f)
-            .Add(new BirdSpawner { BirdPrefabs = [TemplateNamed("Multiplayer/Bird")], amount = 5 });
+        MapDressing.Birds(root, MapScenery.Of("Forest"), y: 4, depth: 0.5f, amount: 5);
 
         root.Child(nameof(AllowedTerrain), z: 0.3f).Add<AllowedTerrain>();
         root.Child(nameof(Mover)).Add<Mover>();

@@ -1,11 +1,10 @@
-using Vanterra.Content.Art.Maps;
 using Vanterra.Content.Kit;
 using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Ui;
 
 namespace Vanterra.Content.Camp;
 
-/// <summary>What flies up from a building: numbers, coins, drops and startled birds.</summary>
+/// <summary>What flies up from a building: numbers, coins and drops.</summary>
 internal sealed class RewardTemplates : IContentModule
 {
     public void Register(Catalog catalog)
@@ -32,7 +31,6 @@ internal sealed class RewardTemplates : IContentModule
                     )
             );
         }
-        catalog.Template("Multiplayer/Bird", Flyer);
     }
 
     private static void Floating(SceneObject root, string? icon)
@@ -47,13 +45,5 @@ internal sealed class RewardTemplates : IContentModule
                 sprite = icon is null ? null : root.Icon(icon, -0.28f, 0),
             }
         );
-    }
-
-    private static void Flyer(SceneObject root)
-    {
-        Animation flight = new([.. MapScenery.Of("Forest").BirdFrames.Select(Basics.SpriteNamed)], 8);
-        root.Add<SpriteRenderer>();
-        root.Add(new Animator { Animations = new() { ["Fly"] = flight } });
-        root.Add<Bird>();
     }
 }

@@ -48,7 +48,8 @@ public sealed class Selecter : Component
             Deselect();
         if (chosen?.Building is not { } building)
             return;
-        if (building is Miner { Data.State: status.Mining } mine && mine.ShouldShowMarker())
+        // Selecting again only refreshes the menus: the server may not know yet that the mine is back at work.
+        if (!same && building is Miner { Data.State: status.Mining } mine && mine.ShouldShowMarker())
         {
             mine.GatherResources();
             return;

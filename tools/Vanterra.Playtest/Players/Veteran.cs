@@ -33,8 +33,7 @@ public sealed class Veteran : IPlayer
     /// <summary>Gives the server the player's record, which an empty profile then takes over.</summary>
     internal static void Enlist(Tester tester, Action<Player> edit)
     {
-        Preferences.Set(i18n.LanguagePreference, tester.Options.Language);
-        Scene.SwitchControls(Scene.Controls.Controllers);
+        Recruit.Settle(tester);
         tester.EditOnServer(player =>
         {
             player.Name = "Amelia";

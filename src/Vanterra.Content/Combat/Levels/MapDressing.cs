@@ -39,7 +39,7 @@ internal static class MapDressing
         var sky = Layer("Clouds", MapScenery.CloudDepth, CloudFollow);
         foreach (string cloud in map.Clouds)
             Clouds(sky, SpriteNamed(cloud));
-        Birds(scenery, map);
+        Birds(scenery, map, -4, MapScenery.CloudDepth - 0.1f, 14);
         if (map.Weather is { } weather)
             Weather(scenery, weather);
     }
@@ -66,7 +66,7 @@ internal static class MapDressing
             );
     }
 
-    private static void Birds(SceneObject scenery, MapScenery map)
+    public static void Birds(SceneObject scenery, MapScenery map, float y, float depth, int amount)
     {
         Template Flapping(float framesPerSecond) =>
             new(
@@ -81,8 +81,8 @@ internal static class MapDressing
             );
 
         scenery
-            .Child("Birds", 0, -4, MapScenery.CloudDepth - 0.1f)
-            .Add(new BirdSpawner { BirdPrefabs = [Flapping(7), Flapping(9)], amount = 14 });
+            .Child("Birds", 0, y, depth)
+            .Add(new BirdSpawner { BirdPrefabs = [Flapping(7), Flapping(9)], amount = amount });
     }
 
     private static void Weather(SceneObject scenery, Weather weather)

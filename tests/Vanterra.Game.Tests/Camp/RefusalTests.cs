@@ -1,0 +1,81 @@
+using Vanterra.Game.Camp;
+using Vanterra.Playtest;
+using Vanterra.Playtest.Camp;
+using Vanterra.Server.Tables;
+using static Vanterra.Game.Camp.BuildingItem;
+using static Vanterra.Game.Tests.Camp.Camps;
+using static Vanterra.Playtest.Camp.CampHands;
+
+namespace Vanterra.Game.Tests.Camp;
+
+public sealed class RefusalTests
+{
+    [Fact]
+    public void ARefusedBuildingIsAGhostAgainAndCanBeConfirmedOnceMore()
+    {
+        using var tester = Rich().Refuses("build");
+
+        tester.Build(types.Cannon, 20, 0).UntilText("Not today", 1);
+
+        Assert.Equal((Stock, status.Ghost), (Me.Gold, Selected!.Data.State));
+        Assert.Null(Stage.Find<BuildingProgressbar>());
+        tester.Refuses(null).Confirm().AgreesWithServer();
+        Assert.Equal(Stock - CannonPrice, Me.Gold);
+    }
+
+    [Theory]
+    [InlineData("upgrade")]
+    [InlineData("demolish")]
+    [InlineData("position")]
+    public void WhatTheServerRefusesIsUndoneAndThePlayerIsTold(string action)
+    {
+        using var tester = Rich([new(BuildingType.Cannon, 20, 0, 1), new(BuildingType.Tree, 15, 0, 3)]).Refuses(action);
+        var cannon = First(types.Cannon);
+
+        _ = action switch
+        {
+            "upgrade" => tester.AskUpgrade(cannon).Confirm(),
+            "demolish" => tester.Remove(First(types.Tree)),
+            _ => tester.DragTo(cannon, 24, 0),
+        };
+
+        tester.UntilText("Not today", 1);
+        Assert.Equal((Stock, Stock, 20), (Me.Gold, Me.Oil, cannon.Data.Units[0]));
+        Assert.Null(Stage.Find<BuildingProgressbar>());
+        tester.AgreesWithServer();
+    }
+
+    [Fact]
+    public void ARefusalCorrectsAStockThatWasPlunderedMeanwhile()
+    {
+        using var tester = Rich(new Placement(BuildingType.Cannon, 20, 0, 1));
+
+        tester.EditOnServer(player => player.Gold = 10).AskUpgrade(First(types.Cannon)).Confirm().AgreesWithServer();
+
+        Assert.Equal(10, Me.Gold);
+    }
+
+    [Fact]
+    public void TheEndOfWorkIsReportedAgainUntilItIsAcceptedAndNeverTwiceAtOnce()
+    {
+        using var tester = Rich().Refuses("done-building");
+        tester.Build(types.Cannon, 20, 0).UntilAnswered().Skip(20).Until(() => tester.Sent("done-building") == 2, 3);
+
+        tester.UntilAnswered().Refuses(null).Network.Lag = 4;
+        tester.Until(() => First(types.Cannon).Data.Level == 1, 6);
+
+        Assert.Equal(3, tester.Sent("done-building"));
+    }
+
+    [Fact]
+    public void ABuildingThatIsMovedAndMirroredBeforeItsAnswerEndsUpSoOnTheServer()
+    {
+        using var tester = Rich().Choose(types.Cannon);
+        var cannon = Selected!;
+        tester.Network.Lag = 3;
+
+        tester.DragTo(cannon, 20, 0).Mirror(cannon).Confirm().DragTo(cannon, 24, 0).Wait(4).AgreesWithServer();
+
+        Assert.Contains(tester.OnServer.Camp.Buildings, held => held is { X: 24, Y: 0, Flipped: true });
+    }
+}

@@ -1,0 +1,31 @@
+using Vanterra.Game.Camp;
+using Vanterra.Playtest.Camp;
+using static Vanterra.Game.Camp.BuildingItem;
+using static Vanterra.Playtest.Camp.CampHands;
+
+namespace Vanterra.Playtest.Tour;
+
+/// <summary>The camp itself; its menus and popups have a tour of their own.</summary>
+internal sealed class CampTour : ITour
+{
+    public IEnumerable<Stop> Stops()
+    {
+        foreach (var (camp, player) in new[] { ("new", "veteran"), ("grown", "commander") })
+        {
+            yield return new($"camp-{camp}-near", player, tester => tester.LookAt(First(types.MainBuilding)).Wheel(30).Wait(1));
+            yield return new($"camp-{camp}-wide", player, tester => tester.Wheel(-30).Wait(1));
+        }
+        yield return new("camp-ghost", "veteran", tester => tester.Choose(types.GoldMine).DragTo(Selected!, 24, 0).Wait(1));
+        yield return new(
+            "camp-work",
+            "veteran",
+            tester => tester.Build(types.GoldMine, 24, 0).UntilAnswered().Remove(First(types.Tree)).Wait(1.5f)
+        );
+        yield return new(
+            "camp-training",
+            "commander",
+            tester =>
+                tester.Train(First(types.Hangar), MultiplayerAirplaneType.Airplane, 2).Tap(First(types.GoldMine)).Wait(0.5f)
+        );
+    }
+}
