@@ -30,10 +30,10 @@ internal sealed class BuildScreen : IContentModule
     {
         root.MenuScene();
         var back = root.ScreenHead("CampBuild");
-        var corner = root.RightEdge(3.5f);
+        var corner = root.RightEdge(3.42f);
         corner.Chip<SetGoldAsText>("Gold", -1.05f, 0, 1.8f);
-        corner.Chip<SetOilAsText>("Oil", -1.05f, -0.58f, 1.8f);
-        root.LeftEdge(2.62f).Chip<SetDiamontsAsText>("Diamond", 1.25f, 0.02f, 2.1f);
+        corner.Chip<SetOilAsText>("Oil", -1.05f, -0.64f, 1.8f);
+        root.LeftEdge(2.6f).Chip<SetDiamontsAsText>("Diamond", 1.25f, 0.02f, 2.1f);
 
         var overview = root.Child("PreMenuHolder");
         var resourceButton = Section(overview, "Resource", -2.45f, types.GoldMine, types.OilWell);
@@ -82,8 +82,8 @@ internal sealed class BuildScreen : IContentModule
         var button = overview.CardButton("Button" + name, x, -0.45f, 4.6f, 4.9f, Palette.Paper);
         var card = button.Object;
         var scene = card.Vignette(0, 0.9f, 4.2f, 2.7f);
-        scene.Image(CampKit.Portrait(left, 3), -0.85f, 0, 1.05f);
-        scene.Image(CampKit.Portrait(right, 4), 1.2f, 0, 1.05f);
+        scene.Standing(CampKit.Portrait(left, 3), -0.8f, 1.2f, new(2.5f));
+        scene.Standing(CampKit.Portrait(right, 4), 1.2f, 1.15f);
         card.Label("Section" + name, 0, -0.9f, Look.Heading.Sized(0.44f).Within(4.1f), "Caption");
         card.Label($"Section{name}Text", 0, -1.7f, Look.Body.Within(4, 1));
         return button;
@@ -98,7 +98,7 @@ internal sealed class BuildScreen : IContentModule
                 0.58f,
                 Look.Heading.Sized(0.34f).Left.Within(4.4f)
             ),
-            Description = panel.Value("Description", -4.5f, 0.26f, Look.Body.Sized(0.23f).Left.Top.Within(5.9f, 1.05f)),
+            Description = panel.Value("Description", -4.5f, 0.26f, Look.Body.Sized(0.26f).Left.Top.Within(5.9f, 1.05f)),
             health = panel.IconFigure("Heart", 0.4f, 0.58f, 0.9f),
             ButtonBuild = panel.Button("ButtonBuild", "CampBuild", 3.15f, 0, 2.7f, Palette.Green, "Hammer", 0.9f),
             Reason = panel.Value("Reason", 3.15f, 0, CampKit.Notice.Within(2.7f, 1.5f)),
@@ -117,9 +117,7 @@ internal sealed class BuildScreen : IContentModule
     {
         var card = strip.CardButton(type.ToString(), x, 0, CardWidth, CampKit.CardHeight).Object;
         card.Label(type.ToString(), 0, 1.26f, Look.Heading.Sized(0.25f).Within(CardWidth - 0.24f), "Title");
-        var portrait = Basics.SpriteNamed(CampKit.Portrait(type));
-        float scale = MathF.Min(1.1f, MathF.Min(2.05f / portrait.Size.X, 1.45f / portrait.Size.Y));
-        card.Vignette(0, 0.24f, CardWidth - 0.26f, 1.6f).Image(portrait, scale: scale);
+        card.Vignette(0, 0.24f, CardWidth - 0.26f, 1.6f).Standing(CampKit.Portrait(type), 0, 1.15f, new(2.1f, 1.55f));
         card.Label("Built", -1.05f, -1.25f, Look.Small.Bold.Left.Within(1.4f), "BuiltTitle");
         card.Add(
             new BuildScreenItem

@@ -40,6 +40,7 @@ internal sealed class BuildingPopups : IContentModule
         var card = sheet.Card("Portrait", -2.4f, 0.1f, 3.1f, 3.8f);
         return new()
         {
+            PortraitRoom = new(2.7f, 2.4f),
             Sprite = card.Vignette(0, 0.35f, 2.8f, 2.8f).Child("Sprite").Add<SpriteRenderer>(),
             Level = card.Value("Level", 0, -1.45f, Look.Heading.Sized(0.26f).Within(2.8f, 0.72f)),
             Title = sheet.Value("Name", Left, 1.78f, Look.Heading.Sized(0.36f).Left.Within(Width)),

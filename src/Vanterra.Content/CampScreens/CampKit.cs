@@ -58,9 +58,19 @@ public static class CampKit
             );
         }
 
-        /// <summary>A patch of sky over a strip of grass, for a picture to stand in.</summary>
+        /// <summary>A small landscape. Gives the middle of its ground line, for a picture to stand on.</summary>
         internal SceneObject Vignette(float x, float y, float width, float height) =>
-            parent.Well("Vignette", x, y, width, height, Color.Rgb(0xb9dfe0));
+            parent
+                .Surface("Vignette", Meadow.Paint, x, y, width, height, Color.Rgb(0x8cc6dc))
+                .Child("Ground", 0, (Meadow.GroundShare - 0.5f) * height);
+
+        /// <summary>A picture with its foot on this object, made smaller than the scale asks if it lacks the room.</summary>
+        internal SpriteRenderer Standing(string picture, float x, float scale, Vector2? room = null)
+        {
+            var image = parent.Image(picture, x, name: "Sprite");
+            Cards.Stand(image, scale, room ?? new(float.MaxValue));
+            return image;
+        }
 
         /// <summary>The top of a card screen: its title and the way back.</summary>
         internal MyButton ScreenHead(string titleKey)

@@ -99,7 +99,7 @@ internal sealed class CampPopups : IContentModule
     private static void TextAndImage(SceneObject root)
     {
         var sheet = root.PopupSheet("");
-        sheet.Vignette(-2.4f, 0, 3, 3).Child("Sprite").Add<SpriteRenderer>();
+        sheet.Well("Well", -2.4f, 0, 3, 3).Child("Sprite").Add<SpriteRenderer>();
         Text(sheet, 1.65f, 4.4f);
     }
 
@@ -161,7 +161,7 @@ internal sealed class CampPopups : IContentModule
                     Palette.Green,
                     "Pencil"
                 ),
-                ButtonHangar = Door("ButtonHangar", "CampToHangar", -1.95f, "WrenNormal256", 1),
+                ButtonHangar = Door("ButtonHangar", "CampToHangar", -1.95f, "WrenNormal256", 0.9f),
                 ButtonOptions = Door("ButtonOptions", "CampToOptions", 1.95f, "Icons/Gear", 2),
             }
         );
@@ -169,7 +169,7 @@ internal sealed class CampPopups : IContentModule
         MyButton Door(string name, string key, float x, string picture, float scale)
         {
             var door = sheet.CardButton(name, x, -1.02f, 3.7f, 2.65f);
-            door.Object.Vignette(0, 0.3f, 3.4f, 1.75f).Image(picture, scale: scale);
+            door.Object.Vignette(0, 0.3f, 3.4f, 1.75f).Standing(picture, 0, scale);
             door.Object.Label(key, 0, -0.92f, Look.Heading.Within(3.3f), "Caption");
             return door;
         }

@@ -154,7 +154,7 @@ internal sealed class PlaneScreens : IContentModule
                 holder = holder,
                 comingSoon = cover,
                 Title = holder.Value("Title", 0, 1.26f, heading),
-                airplaneSprite = holder.Image("WrenNormal256", 0, 0.3f, MathF.Min(0.88f, (width - 0.3f) / 2.56f)),
+                airplaneSprite = holder.Image("WrenNormal256", 0, 0.28f, MathF.Min(0.88f, (width - 0.3f) / 2.56f)),
                 Stars = holder.Stars("Stars", left, -0.82f),
                 PriceText = card.IconFigure("Oil", left - 0.04f, -1.24f, 0.62f, 0.32f),
                 TimeText = holder.IconFigure("Clock", -0.08f, -1.24f, 0.42f, 0.3f),

@@ -23,6 +23,9 @@ public sealed class MultiplayerHangarController : Component
     private HangarScreenItem? ActiveItem;
     private bool goingBack;
 
+    /// <summary>The oil taken for orders that the server has not answered yet.</summary>
+    private int owed;
+
     public required HangarScreenItem[] Items { get; init; }
     public required PlanePanel Panel { get; init; }
     public required TextMesh UsedSpace { get; init; }
@@ -60,6 +63,9 @@ public sealed class MultiplayerHangarController : Component
 
     private static HangarTrainingQueue? Find(List<HangarTrainingQueue> queue, MultiplayerAirplaneType kind, int rank) =>
         queue.Find(order => order.airplanetype == kind && order.rank == rank);
+
+    private static int PriceOf(HangarTrainingQueue order) =>
+        AirplaneModelInfo.AtRank(ServerCaller.Instance.InfoOf(order.airplanetype)?.price, order.rank);
 
     private HangarTrainingQueue NewOrder(PlaneCard card) => new(hangarObject.Data.Id, card.airplaneType, card.Rank);
 
@@ -129,6 +135,7 @@ public sealed class MultiplayerHangarController : Component
         AddOne(buildingQueue, card);
         AddOne(tempQueue, card);
         user.Oil -= card.Price;
+        owed += card.Price;
         RecalculateTrainingQueue();
         After(SendDelay, SendToNetwork);
     }
@@ -168,16 +175,23 @@ public sealed class MultiplayerHangarController : Component
     {
         var batch = tempQueue;
         tempQueue = [];
+        int price = batch.Sum(order => order.amount * PriceOf(order));
+        var user = UserManager.CurrentUser;
         NetworkAdapter.Instance.SendConstruct(
-            UserManager.CurrentUser.Id,
+            user.Id,
             batch,
-            _ =>
+            answer =>
             {
+                owed -= price;
+                if (answer.oil is { } left)
+                    user.Oil = Math.Max(0, left - owed);
                 Log.Message("ok, queue sent");
                 accepted?.Invoke();
             },
             error =>
             {
+                owed -= price;
+                user.Refund(BuildingModelInfo.Currency.Oil, price);
                 batch.ForEach(TakeBack);
                 WorkChecks.Report("sendconstruct error:", error);
                 refused?.Invoke();
@@ -190,9 +204,6 @@ public sealed class MultiplayerHangarController : Component
     private void TakeBack(HangarTrainingQueue refused)
     {
         var (kind, rank) = (refused.airplanetype, refused.rank);
-        int price = AirplaneModelInfo.AtRank(ServerCaller.Instance.InfoOf(kind)?.price, rank);
-        UserManager.CurrentUser.Refund(BuildingModelInfo.Currency.Oil, refused.amount * price);
-
         var order = Find(buildingQueue, kind, rank);
         int waiting = Math.Min(order?.amount ?? 0, refused.amount);
         order?.amount -= waiting;

@@ -6,6 +6,9 @@ namespace Vanterra.Game.CampScreens.Popups;
 /// <summary>What the popups about a building share. The bar groups are hidden until they get a value.</summary>
 public sealed class BuildingSheet
 {
+    private const float PortraitScale = 1.4f;
+
+    public required Vector2 PortraitRoom { get; init; }
     public required TextMesh Title { get; init; }
     public required TextMesh Description { get; init; }
     public required TextMesh Level { get; init; }
@@ -20,6 +23,7 @@ public sealed class BuildingSheet
         Title.Text = i18n.t(name) + ":";
         Description.Text = i18n.t(name + "Description");
         Sprite.Sprite = building.Portrait;
+        Cards.Stand(Sprite, PortraitScale, PortraitRoom);
         // Only a mine has the middle row, so the last one moves up for the rest.
         if (building is not Miner)
             Capacity.Holder.LocalPosition = Production.Holder.LocalPosition;
