@@ -23,7 +23,12 @@ public sealed class AgreementTests
         var random = new Random(seed);
         using var tester = Rich(
             new() { Seed = seed },
-            player => (player.Camp.Buildings[0].Level, player.Gold, player.Diamonds) = (3 + seed % 5, random.Next(9000), 5000),
+            player =>
+                (player.Camp.Buildings[0].Level, player.Gold, player.Diamonds) = (
+                    3 + seed % 5,
+                    random.Next(9000),
+                    5000
+                ),
             new(BuildingType.Hangar, 25, 0, 3),
             new(BuildingType.AirField, 10, 0, 1),
             new(BuildingType.Tree, 20, 6, 3, Prize: 4),
@@ -43,7 +48,11 @@ public sealed class AgreementTests
     private static void Act(Tester tester, Random random)
     {
         // A demolition that ends clears the selection, under the player's hands.
-        tester.Until(() => !Stage.All<MultiplayerBuilding>().Any(b => b.Data is { State: status.Demolishing, SecondsLeft: < 15 }), 40);
+        tester.Until(
+            () =>
+                !Stage.All<MultiplayerBuilding>().Any(b => b.Data is { State: status.Demolishing, SecondsLeft: < 15 }),
+            40
+        );
         var all = Stage.All<MultiplayerBuilding>().Where(building => !building.IsWaiting).ToList();
         var idle = all.FindAll(building => building.Data.State == status.Mining);
         // Work that is about to end would take its menu away under the pointer.
@@ -76,7 +85,10 @@ public sealed class AgreementTests
                 tester.Remove(Pick(spare));
                 BuyWhatIsMissing();
                 break;
-            case 8 or 9 when idle.Exists(building => building is AirField) && idle.FindAll(b => b is HangarObject) is [_, ..] hangars:
+            case 8
+            or 9
+                when idle.Exists(building => building is AirField)
+                    && idle.FindAll(b => b is HangarObject) is [_, ..] hangars:
                 tester.Train(Pick(hangars), (MultiplayerAirplaneType)random.Next(1, 3), random.Next(1, 5));
                 break;
             case 10:
@@ -130,7 +142,8 @@ public sealed class AgreementTests
         [
             .. Balance
                 .Buildings.Where(entry =>
-                    camp.GetBuildingsWithType((types)entry.Key).Count < entry.Value.AllowedAt(camp.GetLevelOfMainBuilding())
+                    camp.GetBuildingsWithType((types)entry.Key).Count
+                    < entry.Value.AllowedAt(camp.GetLevelOfMainBuilding())
                 )
                 .Select(entry => (types)entry.Key)
                 .Order(),

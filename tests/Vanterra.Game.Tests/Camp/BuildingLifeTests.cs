@@ -64,7 +64,13 @@ public sealed class BuildingLifeTests
         var (main, limits) = (First(types.MainBuilding), Camera.Main!.Require<CameraLock>());
         float ceiling = limits.yMaxLimit;
 
-        tester.AskUpgrade(main).Confirm().UntilAnswered().SpeedUp(main).UntilText("+" + Balance.Of(BuildingType.MainBuilding).Xp[2], 2).AgreesWithServer();
+        tester
+            .AskUpgrade(main)
+            .Confirm()
+            .UntilAnswered()
+            .SpeedUp(main)
+            .UntilText("+" + Balance.Of(BuildingType.MainBuilding).Xp[2], 2)
+            .AgreesWithServer();
 
         Assert.Equal(3, Multiplayer.Instance!.MainBuildingLevel);
         Assert.True(limits.yMaxLimit > ceiling);
@@ -92,7 +98,12 @@ public sealed class BuildingLifeTests
         Assert.False(mine.ResourceMarker.Object.Active);
 
         tester.Skip(7200).Until(() => mine.ResourceMarker.Full.ActiveInScene, 11);
-        tester.LookAt(mine).Click(mine.ResourceMarker.Object).UntilText("+" + mine.Data.GetCapacity(), 1).Tap(well).AgreesWithServer();
+        tester
+            .LookAt(mine)
+            .Click(mine.ResourceMarker.Object)
+            .UntilText("+" + mine.Data.GetCapacity(), 1)
+            .Tap(well)
+            .AgreesWithServer();
 
         Assert.Equal((Stock + mine.Data.GetCapacity(), Me.MaxOil), (Me.Gold, Me.Oil));
         Assert.False(mine.ResourceMarker.Object.Active);
@@ -103,7 +114,12 @@ public sealed class BuildingLifeTests
     public void TwoJobsTakeBothWorkersUntilAWorkHouseIsFinished()
     {
         using var tester = Rich(new Placement(BuildingType.Tree, 15, 0, 3));
-        tester.AskUpgrade(First(types.GoldMine)).Confirm().UntilAnswered().Build(types.WorkHouse, 20, 0).UntilAnswered();
+        tester
+            .AskUpgrade(First(types.GoldMine))
+            .Confirm()
+            .UntilAnswered()
+            .Build(types.WorkHouse, 20, 0)
+            .UntilAnswered();
         var tree = First(types.Tree);
 
         tester.Remove(tree).UntilText("Not enough workers", 1).Until(() => Me.AmountOfWorkers == 3, 17);

@@ -87,7 +87,9 @@ internal static class Camps
             $"{(Me.Gold, Me.Oil, Me.Diamonds, Me.Xp)}",
             $"{(Me.MaxGold, Me.MaxOil, Me.MaxPlanesCapacity, Me.AmountOfWorkers)}",
             .. Stage.All<MultiplayerBuilding>().OrderBy(building => building.Data.Id).Select(Line),
-            .. SquadronManager.Instance!.Squadron.Select(entry => $"{(entry.airplanetype, entry.rank, entry.amount)}").Order(),
+            .. SquadronManager
+                .Instance!.Squadron.Select(entry => $"{(entry.airplanetype, entry.rank, entry.amount)}")
+                .Order(),
         ];
 
     private static string Line(MultiplayerBuilding building)

@@ -26,7 +26,10 @@ public sealed class MovingTests : IDisposable
         tester.LookAt(cannon).Wait(0.5f).Point(tester.OnScreen(cannon.GetCenter().XY)).Press(Key.MouseLeft).Step();
         var view = Camera.Main!.View;
         tester.Point(tester.OnScreen(cannon.GetCenter().XY + new Vector2(5 * 0.32f, 0))).Wait(1);
-        Assert.Equal((SelectableBuilding.RefusedColor, SelectableBuilding.RefusedColor), (MarkOf(cannon), MarkOf(house)));
+        Assert.Equal(
+            (SelectableBuilding.RefusedColor, SelectableBuilding.RefusedColor),
+            (MarkOf(cannon), MarkOf(house))
+        );
 
         tester.Point(tester.OnScreen(cannon.GetCenter().XY - new Vector2(3 * 0.32f, 0))).Wait(1);
         Assert.Equal((SelectableBuilding.BackgroundColor, null), (MarkOf(cannon), MarkOf(house)));

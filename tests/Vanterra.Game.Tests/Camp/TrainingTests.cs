@@ -10,7 +10,11 @@ namespace Vanterra.Game.Tests.Camp;
 
 public sealed class TrainingTests
 {
-    private static readonly Placement[] Base = [new(BuildingType.Hangar, 25, 0, 3), new(BuildingType.AirField, 10, 0, 1)];
+    private static readonly Placement[] Base =
+    [
+        new(BuildingType.Hangar, 25, 0, 3),
+        new(BuildingType.AirField, 10, 0, 1),
+    ];
 
     private static int Parked => Stage.All<AirField>().Sum(apron => apron.AirplaneCount);
 

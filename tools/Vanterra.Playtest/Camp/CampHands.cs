@@ -70,8 +70,10 @@ public static class CampHands
                 var way = goal - new Vector2(building.Data.Units[0], building.Data.Units[1]);
                 if (way == Vector2.Zero)
                     return tester;
-                var leg = Vector2.Clamp(way, new(-CellsInOneDrag), new(CellsInOneDrag)) * MultiplayerSettings.RasterUnitSize;
-                var grip = Rig.Sight.ClickPlace(tester.LookAt(building).Step().Grip(building)) ?? building.GetCenter().XY;
+                var leg =
+                    Vector2.Clamp(way, new(-CellsInOneDrag), new(CellsInOneDrag)) * MultiplayerSettings.RasterUnitSize;
+                var grip =
+                    Rig.Sight.ClickPlace(tester.LookAt(building).Step().Grip(building)) ?? building.GetCenter().XY;
                 tester.Drag(tester.OnScreen(grip), tester.OnScreen(grip + leg), 0.1f);
             }
             throw new PlaytestException($"{building.Object} can't be dragged to {x}, {y}.\n{tester.See()}");
@@ -117,7 +119,8 @@ public static class CampHands
             return tester.Select(building).Click(button.Object).Agree();
         }
 
-        public Tester CancelWork(MultiplayerBuilding building) => tester.Select(building).Click(Menu.UpgradingMenu.ButtonCancel.Object);
+        public Tester CancelWork(MultiplayerBuilding building) =>
+            tester.Select(building).Click(Menu.UpgradingMenu.ButtonCancel.Object);
 
         /// <summary>Sells a building, or clears a tree.</summary>
         public Tester Remove(MultiplayerBuilding building) =>

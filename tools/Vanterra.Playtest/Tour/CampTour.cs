@@ -12,10 +12,18 @@ internal sealed class CampTour : ITour
     {
         foreach (var (camp, player) in new[] { ("new", "veteran"), ("grown", "commander") })
         {
-            yield return new($"camp-{camp}-near", player, tester => tester.LookAt(First(types.MainBuilding)).Wheel(30).Wait(1));
+            yield return new(
+                $"camp-{camp}-near",
+                player,
+                tester => tester.LookAt(First(types.MainBuilding)).Wheel(30).Wait(1)
+            );
             yield return new($"camp-{camp}-wide", player, tester => tester.Wheel(-30).Wait(1));
         }
-        yield return new("camp-ghost", "veteran", tester => tester.Choose(types.GoldMine).DragTo(Selected!, 24, 0).Wait(1));
+        yield return new(
+            "camp-ghost",
+            "veteran",
+            tester => tester.Choose(types.GoldMine).DragTo(Selected!, 24, 0).Wait(1)
+        );
         yield return new(
             "camp-work",
             "veteran",
@@ -25,7 +33,10 @@ internal sealed class CampTour : ITour
             "camp-training",
             "commander",
             tester =>
-                tester.Train(First(types.Hangar), MultiplayerAirplaneType.Airplane, 2).Tap(First(types.GoldMine)).Wait(0.5f)
+                tester
+                    .Train(First(types.Hangar), MultiplayerAirplaneType.Airplane, 2)
+                    .Tap(First(types.GoldMine))
+                    .Wait(0.5f)
         );
     }
 }
