@@ -1,3 +1,7 @@
+using Vanterra.Game.Combat.Levels;
+using Vanterra.Game.Combat.Levels.Screens;
+using Vanterra.Game.Ui;
+using Vanterra.Game.Users;
 using Vanterra.Playtest.Flying;
 using Hub = Vanterra.Game.Frame.Scene;
 
@@ -22,4 +26,64 @@ public sealed partial class Tester
         autopilot.Release();
         return Step();
     }
+
+    /// <summary>
+    /// Flies the running mission to its win screen, through every story and hint. After a crash it repairs, for as long
+    /// as it may and can pay; then it stops at the repair screen.
+    /// </summary>
+    public FlightReport FlyMission(int mostRepairs = int.MaxValue, float seconds = 900)
+    {
+        var level = Until(() => Hub.level is not null).Ask(() => Hub.level!);
+        var (repairs, leastHealth) = (0, 100);
+        while (Stage.Find<WinLoseOverlay>() is null && Hub.TimeSinceLevelStart < seconds)
+        {
+            if (!Hub.IsPaused())
+            {
+                Fly(seconds - Hub.TimeSinceLevelStart, NoteHealth);
+                continue;
+            }
+            Until(
+                () => !Hub.IsPaused() || Stage.Find<WinLoseOverlay>() is not null || Prompt() is not null,
+                what: "a way on"
+            );
+            var button = Wait(0.6f).Ask(Prompt);
+            if (button?.Name == "ButtonRepair")
+            {
+                var user = UserManager.CurrentUser;
+                if (
+                    repairs == mostRepairs
+                    || (user.MaxLevel > 1 && user.Diamonds < user.hangar.GetDiamondsForRepair(user.PlaneType))
+                )
+                    break;
+                repairs++;
+                Click(button).Until(() => !button.Exists, what: "the repair");
+            }
+            else if (button is not null)
+            {
+                Click(button).Until(() => button.Name != "ButtonContinue" || !button.Exists);
+            }
+        }
+        return new(
+            level.State == Level.GameState.WON,
+            Hub.TimeSinceLevelStart,
+            level.GetCurrentWave(),
+            repairs,
+            leastHealth
+        );
+
+        bool NoteHealth()
+        {
+            leastHealth = Math.Min(leastHealth, level._player.GetHealthPercentage());
+            return false;
+        }
+    }
+
+    /// <summary>The nearest button that a story, a hint, a lesson or the mechanic is waiting for.</summary>
+    private static SceneObject? Prompt() =>
+        Stage
+            .All<MyButton>()
+            .Where(button => button.Object.Name is "ButtonOk" or "Next" or "ButtonContinue" or "ButtonRepair")
+            .Where(button => button.Require<Renderer>().IsVisible)
+            .MinBy(button => button.Object.Position.Z)
+            ?.Object;
 }
