@@ -10,10 +10,16 @@ internal sealed class Airmanship
     public const float GroundTop = MapScenery.GroundTop;
 
     private const float Room = 1.25f;
-    private const float SecondsOfThinAir = 0.7f;
-    private const int StepsAhead = 50;
+    private const float SecondsOfThinAir = 0.6f;
+    private const int StepsAhead = 55;
     private const int StepsToReact = 3;
-    private const int StepsBeforePullUp = 16;
+    private const int StepsCommitted = 18;
+
+    // An arrow that points straight back leaves it to chance which way round the plane goes.
+    private const float SharpestTurn = 135;
+
+    private static readonly float[] Turns = [.. Enumerable.Range(-9, 19).Select(n => n * SharpestTurn / 9)];
+    private static readonly float[] WaysOut = [0, -60, 60, -SharpestTurn, SharpestTurn];
 
     private float lastSafeFromStall = Time.Now;
 
@@ -22,37 +28,43 @@ internal sealed class Airmanship
     {
         if (player.plane.Right.Y <= 0 || player.plane.Place.Y < MapManager.Instance!.MapHeight / 2 - Player.StallZone)
             lastSafeFromStall = Time.Now;
-        bool mustDescend = Time.Now - lastSafeFromStall > SecondsOfThinAir;
+        bool nearStall = Time.Now - lastSafeFromStall > SecondsOfThinAir;
         var gasbags = marks.FindAll(mark => mark.Kind == MarkKind.Gasbag);
-        return wish
-            + Enumerable
-                .Range(-12, 24)
-                .Select(n => n * 15f)
-                .Where(swerve => !mustDescend || Maths.Direction(wish + swerve).Y < -0.3f)
-                .MinBy(swerve => MathF.Abs(swerve) + 200 * Danger(player, wish + swerve, gasbags));
+        float now = player.plane.Angle;
+        return Turns
+            .Prepend(Math.Clamp(Maths.DeltaAngle(now, wish), -SharpestTurn, SharpestTurn))
+            .Select(turn => now + turn)
+            .MinBy(heading =>
+                MathF.Abs(Maths.DeltaAngle(heading, wish))
+                + (nearStall && Maths.Direction(heading).Y > -0.5f ? 180 : 0)
+                + 300 * WaysOut.Min(wayOut => Danger(player, heading, wayOut, gasbags))
+            );
     }
 
-    // A dive is safe while it can still be pulled out of; a gasbag must be missed without any second thought.
-    private static float Danger(Player player, float heading, List<Mark> gasbags) =>
-        Path(player, heading, StepsBeforePullUp).Sum(place => Fright(place.Y - GroundTop))
-        + Path(player, heading, StepsAhead)
-            .Select((place, step) => gasbags.Sum(gasbag => Fright(gasbag.GapTo(place, step * Time.Delta))))
-            .Sum();
-
-    private static float Fright(float gap) => MathF.Pow(MathF.Max(0, Room - gap), 2);
-
-    private static IEnumerable<Vector2> Path(Player player, float heading, int pullUpAt)
+    // A heading is safe while there is still a way out of it, a moment from now.
+    private static float Danger(Player player, float heading, float wayOut, List<Mark> gasbags)
     {
         var (place, angle, arrow) = (player.plane.Place, player.plane.Angle, player.PlaneArrow!.Angle + 90);
+        var (danger, edge, agility) = (0f, MapManager.Instance!.MapMaxX, player.Props.GetAgility());
         for (int step = 0; step < StepsAhead; step++)
         {
-            if (step >= StepsToReact)
-                arrow = step < pullUpAt ? heading : 90;
-            angle = Maths.LerpAngle(angle, arrow, player.Props.GetAgility());
+            arrow = step switch
+            {
+                StepsToReact => heading,
+                StepsCommitted => angle + wayOut,
+                _ => arrow,
+            };
+            angle = Maths.LerpAngle(angle, arrow, agility);
             var way = Maths.Direction(angle);
-            if (MathF.Abs(place.X) > MapManager.Instance!.MapMaxX && place.X * way.X > 0)
-                angle = 180 - angle;
-            yield return place += way * player.Speed * Time.Delta;
+            if (MathF.Abs(place.X) > edge && place.X * way.X > 0)
+                (angle, arrow) = (180 - angle, 180 - arrow);
+            place += way * player.Speed * Time.Delta;
+            danger += Fright(place.Y - GroundTop);
+            foreach (var gasbag in gasbags)
+                danger += Fright(gasbag.GapTo(place, step * Time.Delta));
         }
+        return danger;
     }
+
+    private static float Fright(float gap) => gap < Room ? (Room - gap) * (Room - gap) : 0;
 }

@@ -42,7 +42,7 @@ public sealed class Autopilot(Tester tester)
     {
         var way = mark.LeadFrom(player.plane.Place) - player.plane.Place;
         return mark.Kind != MarkKind.Pickup
-            && way.Length() < GunRange
+            && mark.GapTo(player.plane.Place) < GunRange
             && MathF.Abs(Maths.DeltaAngle(player.plane.Angle, Maths.AngleOf(way))) < 25;
     }
 }

@@ -42,11 +42,11 @@ internal sealed record Mark(Component Thing, MarkKind Kind, Rect Area, Vector2 V
     public Vector2 LeadFrom(Vector2 place) =>
         Place + Velocity * MathF.Min(Vector2.Distance(place, Place) / BulletSpeed, 0.6f);
 
-    /// <summary>The distance from a place to the mark's edge, some seconds from now.</summary>
+    /// <summary>The distance from a place to wherever the mark may reach in some seconds, should it turn round.</summary>
     public float GapTo(Vector2 place, float seconds = 0)
     {
-        place -= Velocity * seconds;
-        return Vector2.Distance(place, Vector2.Clamp(place, Area.Min, Area.Max));
+        var reach = Vector2.Abs(Velocity) * seconds;
+return Vector2.Distance(place, Vector2.Clamp(place, Area.Min - reach, Area.Max + reach));
     }
 
     private static Rect AreaOf(SceneObject thing) => thing.Require<Collider>().Bounds;

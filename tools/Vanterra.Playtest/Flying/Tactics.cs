@@ -62,7 +62,7 @@ internal sealed class Tactics
 
     private static bool IsTooClose(Player player, Mark mark) =>
         (mark.Kind == MarkKind.Gasbag || (mark.Kind == MarkKind.Cannon && !HasBomb(player)))
-        && mark.GapTo(player.plane.Place) < 1.8f;
+        && mark.GapTo(player.plane.Place) < 2.1f;
 
     private float Cost(Player player, Mark mark)
     {
@@ -78,9 +78,12 @@ internal sealed class Tactics
 
     private void BreakAway(Player player, Mark mark)
     {
-        float side = MathF.Abs(mark.Place.X) > 15 ? -MathF.Sign(mark.Place.X) : MathF.CopySign(1, player.plane.Right.X);
-        float height = mark.Place.Y + (mark.Place.Y > 2 ? -2.5f : 3.5f);
-        retreat = new(mark.Place.X + side * (6 + mark.Area.Width / 2), Math.Clamp(height, -3, Ceiling - 1));
-        retreatUntil = lastFacedAt = Time.Now + (mark.Kind == MarkKind.Plane ? 3.5f : 6.5f) / player.Speed;
+        // Back the way it came from a gasbag, and on past anything else, unless the map ends there.
+        float side = MathF.CopySign(1, mark.Kind == MarkKind.Gasbag ? player.plane.Place.X - mark.Place.X : player.plane.Right.X);
+        if (mark.Place.X * side > 14)
+            side = -side;
+        float height = mark.Place.Y + (mark.Kind == MarkKind.Cannon ? 3.5f : mark.Place.Y > 0 ? -2 : 2);
+        retreat = new(mark.Place.X + side * (7 + mark.Area.Width / 2), height);
+        retreatUntil = lastFacedAt = Time.Now + (mark.Kind == MarkKind.Plane ? 3.5f : 6) / player.Speed;
     }
 }

@@ -39,8 +39,8 @@ internal static class PlaneStats
 
         //                         health attack defence speed points
         Pipit1         => Bomber(type, 170,    28,     20,    28,    80),
-        Pipit5         => Bomber(type, 300,    38,     30,    25,   130),
-        _              => Bomber(type, 380,    34,     15,    14,   200),
+        Pipit5         => Bomber(type, 300,    38,     30,    25,   110),
+        _              => Bomber(type, 320,    30,     10,    14,   120),
     };
 
     private static PlaneProperties Plane(
@@ -76,6 +76,7 @@ internal static class PlaneStats
     {
         var bomber = Plane(type, health, attack, defence, speed, 20, 20, 0, 0, 0, points);
         bomber.Bomber = true;
+        bomber.ShootAngle = 10;
         bomber.BombPrefab = Catalog.Game.Find<Template>("Bullet-HeavyBomb");
         return bomber;
     }

@@ -17,7 +17,7 @@ internal sealed class WeaponTemplates : IContentModule
         catalog.Template("Bullet-Bomb", bomb => Bomb(bomb, "Shots/Bomb", power: 1800, radius: 0.4f, speed: 0));
         catalog.Template(
             "Bullet-HeavyBomb",
-            bomb => Bomb(bomb, "Shots/HeavyBomb", power: 240, radius: 0.2f, speed: 0.6f)
+            bomb => Bomb(bomb, "Shots/HeavyBomb", power: 200, radius: 0.2f, speed: 0.6f)
         );
     }
 
