@@ -7,6 +7,15 @@ public sealed class Zeppelin : Component
 {
     private PlaneController? Controller => Object.Parent?.Get<PlaneController>();
 
+    protected override void Start() => Controller?.Die += BurstEnds;
+
+    // A plane's one blast would be lost in so long a hull.
+    private void BurstEnds(SceneObject dying)
+    {
+        foreach (float side in (float[])[-1, 1])
+            Stage.Spawn("ExplosionBalloon", Object.Position + new Vector3(side * 1.15f, 0, 0));
+    }
+
     protected override void OnContact(Collider other)
     {
         Log.Message(other.Object.Name);

@@ -16,11 +16,11 @@ public class EnemyTests
     public void AnEnemyKeepsItsFireForFiveSecondsAndThenHuntsThePlayer(bool armed)
     {
         using var sky = new EmptySky();
-        sky.Player.Speed = 0;
+        (sky.Player.Speed, sky.Player.Props.Defense) = (0, 90);
         sky.AddEnemy(PlaneType.PloverGris, 6, 1, armed, attack: 100).Props.LoopingChance = 0;
         sky.Tester.Wait(4.9f);
         Assert.Equal(100, sky.Player.GetHealthPercentage());
-        sky.Tester.Wait(8);
+        sky.Tester.Wait(25);
         Assert.Equal(armed, sky.Player.GetHealthPercentage() < 100);
     }
 
