@@ -11,12 +11,13 @@ public sealed partial class Tester
 {
     /// <summary>
     /// The autopilot flies until a screen, a story or a hint stops the game, until the condition holds, or for at most
-    /// so many seconds.
+    /// so many seconds. It uses the keyboard, or two fingers under touch controls, unless it is given other hands.
     /// </summary>
-    public Tester Fly(float seconds = 600, Func<bool>? until = null)
+    public Tester Fly(float seconds = 600, Func<bool>? until = null, IHands? hands = null)
     {
         Run.MakeCurrent();
-        var autopilot = new Autopilot(this);
+        hands ??= Hub.Control == Hub.Controls.Touch ? new TouchHands(this) : new KeyboardHands(this);
+        var autopilot = new Autopilot(this, hands);
         for (long end = Run.Steps + (long)(seconds * Time.StepsPerSecond); Run.Steps < end; Step())
         {
             if (Hub.level?._player is not { Exists: true } player || Hub.IsPaused() || until?.Invoke() == true)

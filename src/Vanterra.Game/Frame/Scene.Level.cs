@@ -62,10 +62,6 @@ public sealed partial class Scene
         After(RepairDelay, ShowRepairOverlay);
     }
 
-    static partial void AskLevelToPause(bool byPlayer, string key) => level?.OnPause(byPlayer, key);
-
-    static partial void ResumeLevel() => level?.OnResume(true);
-
     // The crash may have taken the last enemy with it.
     private static void ShowRepairOverlay()
     {
@@ -73,7 +69,7 @@ public sealed partial class Scene
             level.OnPause(false, RepairKey);
     }
 
-    partial void WakeLevel()
+    private void WakeLevel()
     {
         // The last mission must not pass for this one, to a plane that wakes before it is built.
         level = null;
@@ -99,12 +95,6 @@ public sealed partial class Scene
         Level.NextLevel = null;
         PlayLevelMusic();
         menu = null;
-    }
-
-    partial void StartLevel()
-    {
-        if (level is not null)
-            After(0.1f, level.AfterStart);
     }
 
     private SceneObject SpawnDuellist()

@@ -29,7 +29,7 @@ public sealed partial class Scene
         var controller = ActiveTextOverlay = OpenWithText(OverlayController.Types.Text, title, text);
         if (IsPaused())
             controller.Pause();
-        AskLevelToPause(false, "TextOverlay");
+        level?.OnPause(false, "TextOverlay");
         return controller;
     }
 

@@ -73,8 +73,8 @@ public sealed partial class Scene : Component
     protected override void Start()
     {
         ApplyPreferencesOnce();
-        if (sceneType == SceneType.LEVEL)
-            StartLevel();
+        if (sceneType == SceneType.LEVEL && level is not null)
+            After(0.1f, level.AfterStart);
     }
 
     protected override void Frame()
@@ -102,7 +102,7 @@ public sealed partial class Scene : Component
     private static void PauseForPlayer(string key)
     {
         if (!OverlayController.IsPauseScreenOpen)
-            AskLevelToPause(true, key);
+            level?.OnPause(true, key);
     }
 
     /// <summary>Sends the player to a screen that must come before this one, if there is any.</summary>
@@ -124,16 +124,6 @@ public sealed partial class Scene : Component
         Log.Message("Loading tutorial");
         return true;
     }
-
-    static partial void AskLevelToPause(bool byPlayer, string key);
-
-    static partial void ResumeLevel();
-
-    internal static void ResumeAfterOverlay() => ResumeLevel();
-
-    partial void WakeLevel();
-
-    partial void StartLevel();
 
     private void WakeMenu()
     {

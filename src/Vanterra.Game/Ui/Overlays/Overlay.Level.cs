@@ -33,6 +33,4 @@ public partial class Overlay
         OnDone();
         Object.Destroy();
     }
-
-    partial void HookRetry() => Object.Find("Retry")?.Get<MyButton>()?.Click += OnRetry;
 }

@@ -58,7 +58,5 @@ public partial class Overlay : Component
 
     protected virtual void OnDone() => Done?.Invoke();
 
-    protected override void Start() => HookRetry();
-
-    partial void HookRetry();
+    protected override void Start() => Object.Find("Retry")?.Get<MyButton>()?.Click += OnRetry;
 }

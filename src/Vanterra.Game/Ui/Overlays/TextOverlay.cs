@@ -22,7 +22,7 @@ public sealed class TextOverlay : MessageOverlay
     protected override void OnFadedAway()
     {
         base.OnFadedAway();
-        Scene.ResumeAfterOverlay();
+        Scene.level?.OnResume(true);
     }
 
     private void OnContinue(SceneObject _)

@@ -1,12 +1,21 @@
+using Vanterra.Game.Combat.Planes;
+
 namespace Vanterra.Playtest.Flying;
 
 /// <summary>The autopilot's fingers on the keyboard.</summary>
-internal sealed class Hands(Tester tester)
+internal sealed class KeyboardHands(Tester tester) : IHands
 {
     private const float CoarseTurn = 35;
     private const float CloseEnough = 3;
 
     private readonly HashSet<Key> held = [];
+
+    public void Work(Player player, float heading, bool fire, bool bomb)
+    {
+        Point(player.PlaneArrow!.Angle + 90, heading);
+        Hold(Key.Space, fire);
+        Hold(Key.B, bomb);
+    }
 
     /// <summary>Throws the arrow round with the direction keys, and trims it with the two turning keys.</summary>
     public void Point(float arrow, float heading)
