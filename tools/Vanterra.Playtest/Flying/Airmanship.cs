@@ -44,7 +44,11 @@ internal sealed class Airmanship
     // A heading is safe while there is still a way out of it, a moment from now.
     private static float Danger(Player player, float heading, float wayOut, List<Mark> gasbags)
     {
-        var (place, angle, arrow) = (player.plane.Place, player.plane.Angle, player.PlaneArrow?.Angle + 90 ?? player.plane.Angle);
+        var (place, angle, arrow) = (
+            player.plane.Place,
+            player.plane.Angle,
+            player.PlaneArrow?.Angle + 90 ?? player.plane.Angle
+        );
         var (danger, edge, agility) = (0f, MapManager.Instance!.MapMaxX, player.Props.GetAgility());
         for (int step = 0; step < StepsAhead; step++)
         {

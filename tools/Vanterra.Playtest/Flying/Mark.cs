@@ -46,7 +46,7 @@ internal sealed record Mark(Component Thing, MarkKind Kind, Rect Area, Vector2 V
     public float GapTo(Vector2 place, float seconds = 0)
     {
         var reach = Vector2.Abs(Velocity) * seconds;
-return Vector2.Distance(place, Vector2.Clamp(place, Area.Min - reach, Area.Max + reach));
+        return Vector2.Distance(place, Vector2.Clamp(place, Area.Min - reach, Area.Max + reach));
     }
 
     private static Rect AreaOf(SceneObject thing) => thing.Require<Collider>().Bounds;

@@ -79,10 +79,19 @@ internal sealed class Tactics
     private void BreakAway(Player player, Mark mark)
     {
         // Back the way it came from a gasbag, and on past anything else, unless the map ends there.
-        float side = MathF.CopySign(1, mark.Kind == MarkKind.Gasbag ? player.plane.Place.X - mark.Place.X : player.plane.Right.X);
+        float side = MathF.CopySign(
+            1,
+            mark.Kind == MarkKind.Gasbag ? player.plane.Place.X - mark.Place.X : player.plane.Right.X
+        );
         if (mark.Place.X * side > 14)
             side = -side;
-        float height = mark.Place.Y + (mark.Kind == MarkKind.Cannon ? 3.5f : mark.Place.Y > 0 ? -2 : 2);
+        float height =
+            mark.Place.Y
+            + (
+                mark.Kind == MarkKind.Cannon ? 3.5f
+                : mark.Place.Y > 0 ? -2
+                : 2
+            );
         retreat = new(mark.Place.X + side * (7 + mark.Area.Width / 2), height);
         retreatUntil = lastFacedAt = Time.Now + (mark.Kind == MarkKind.Plane ? 3.5f : 6) / player.Speed;
     }

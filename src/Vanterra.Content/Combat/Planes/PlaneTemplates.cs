@@ -74,11 +74,13 @@ internal sealed class PlaneTemplates : IContentModule
     private static Particles Exhaust() =>
         new()
         {
-            Sprite = SpriteNamed("Effects/Smoke-2"), Rate = 20,
+            Sprite = SpriteNamed("Effects/Smoke-2"),
+            Rate = 20,
             Life = 0.7f,
             Speed = 0.15f,
             Acceleration = new(0, 0.4f),
-            StartScale = 0.3f, EndScale = 0.95f,
+            StartScale = 0.3f,
+            EndScale = 0.95f,
             Spin = 400,
         };
 }

@@ -15,7 +15,12 @@ public class WholeMissionTests
     [InlineData("touch", Level.MapTypes.Coast)]
     public void AMissionOfEverythingIsFlownToAWin(string controls, Level.MapTypes map)
     {
-        var sortie = new Sortie(Sortie.Everything) { Map = map, Plane = PlaneType.Petrel, Touch = controls == "touch" };
+        var sortie = new Sortie(Sortie.Everything)
+        {
+            Map = map,
+            Plane = PlaneType.Petrel,
+            Touch = controls == "touch",
+        };
         using var tester = sortie.Start(Options);
         IHands? hands = controls switch
         {

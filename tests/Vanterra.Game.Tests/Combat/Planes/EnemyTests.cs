@@ -16,11 +16,14 @@ public class EnemyTests
     public void AnEnemyKeepsItsFireForFiveSecondsAndThenHuntsThePlayer(bool armed)
     {
         using var sky = new EmptySky();
-        (sky.Player.Speed, sky.Player.Props.Defense) = (0, 90);
-        sky.AddEnemy(PlaneType.PloverGris, 6, 1, armed, attack: 100).Props.LoopingChance = 0;
-        sky.Tester.Wait(4.9f);
+        var enemy = sky.AddEnemy(PlaneType.PloverGris, 3, 1, armed, attack: 100);
+        sky.Player.Speed = 0;
+        sky.Tester.Step();
+        // On the move it would only circle a plane that hangs still.
+        (enemy.Speed, enemy.Props.LoopingChance) = (0, 0);
+        sky.Tester.Wait(4.85f);
         Assert.Equal(100, sky.Player.GetHealthPercentage());
-        sky.Tester.Wait(25);
+        sky.Tester.Wait(4);
         Assert.Equal(armed, sky.Player.GetHealthPercentage() < 100);
     }
 
