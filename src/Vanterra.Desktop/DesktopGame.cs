@@ -38,6 +38,7 @@ internal static class DesktopGame
 
         var run = new Run(platform, int.TryParse(settings["seed"], out int seed) ? seed : Random.Shared.Next());
         run.Stepping += server.ThrowIfFailed;
+        Stage.Load(GameLoop.FirstScene);
         new GameLoop(run, window, speaker.Mixer).Play();
         window.Hide();
         speaker.Mixer.Follow([]);

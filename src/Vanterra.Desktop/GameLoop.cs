@@ -18,12 +18,13 @@ public sealed class GameLoop(Run run, Window window, SoundMixer mixer)
     private readonly DrawList list = new();
     private volatile bool interrupted;
 
+    public long PicturesShown { get; private set; }
+
     public void Play()
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
         var events = new EventPump(window, run);
-        Stage.Load(FirstScene);
         Action step = run.Step;
         Action draw = () => run.Draw(list);
         var clock = Stopwatch.StartNew();
@@ -44,6 +45,7 @@ public sealed class GameLoop(Run run, Window window, SoundMixer mixer)
             }
             Guarded(draw);
             window.Show(list, Input.CursorVisible, Input.IsTyping);
+            PicturesShown++;
             if (due - clock.Elapsed.TotalSeconds is > 0 and var rest)
                 SDL3.SDL_DelayNS((ulong)(rest * 1e9));
         }

@@ -24,9 +24,9 @@ internal sealed class HubTemplates : IContentModule
 
     private static void ShortMessage(SceneObject message)
     {
-        var plate = message.Image(Skins.Stretchy(Skins.Card, 0.72f, Color.Rgb(0x4a4352)), name: "Plate").Object;
-        var text = plate.Value("Message", 0, 0.03f, Look.Caption.Sized(0.28f).Within(7, 0.62f));
-        plate.Add(new FitToText { Text = text, Padding = 0.5f });
+        var plate = message.Image(Skins.Stretchy(Skins.Banner, 0.8f, Palette.Teal, ends: 0.78f), name: "Plate").Object;
+        var text = plate.Value("Message", 0, 0.08f, Look.Caption.Sized(0.3f).Within(7.5f, 0.6f));
+        plate.Add(new FitToText { Text = text, Padding = 0.95f });
     }
 
     private static void Line(SceneObject text, Vector3 position, Look look)

@@ -34,10 +34,11 @@ public static class Skins
         );
 
     /// <summary>A surface whose renderer may give it any <see cref="SpriteRenderer.Width"/>.</summary>
-    public static Sprite Stretchy(Surface paint, float height, Color color) =>
+    /// <param name="ends">How much of each end keeps its shape, in heights; less than 1.</param>
+    public static Sprite Stretchy(Surface paint, float height, Color color, float ends = 0.5f) =>
         Stretching.GetOrAdd(
             Of(paint, 2 * height, height, color),
-            plain => new(plain.Name, plain.Size, plain.Pivot, plain.Art) { Caps = plain.Size.Y / 2 }
+            plain => new(plain.Name, plain.Size, plain.Pivot, plain.Art) { Caps = plain.Size.Y * ends }
         );
 
     public static void Button(SKCanvas canvas, float width, float height, SKColor color)

@@ -3,6 +3,7 @@ using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Combat.Planes;
 using Vanterra.Game.Frame.Controls;
 using Vanterra.Game.Progression.Stories;
+using Vanterra.Game.Ui;
 using Vanterra.Game.Ui.Overlays;
 using Vanterra.Game.Users;
 
@@ -117,6 +118,9 @@ public sealed partial class Scene
     private void OnPause(bool ByPlayer, string key)
     {
         Log.Message("Scene.OnPause " + key);
+        // The mission's last message would lie over the screen that is opening.
+        if (ByPlayer || key == RepairKey || level is { IsOver: true })
+            MessageController.Instance?.Reverse();
         if (key == RepairKey && level is { IsOver: false })
             OpenOverlay(OverlayController.Types.Repair, noFade: !RepairOverlayAnimation);
         else if (key == "TextOverlay")

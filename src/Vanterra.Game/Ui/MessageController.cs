@@ -31,6 +31,7 @@ public sealed class MessageController : Component
 
     public void Reverse()
     {
+        Cancel();
         if (ActiveMessageHolder is not { Exists: true } message)
             return;
         if (MotionOut)

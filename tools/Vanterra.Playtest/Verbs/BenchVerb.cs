@@ -14,7 +14,7 @@ internal sealed class BenchVerb : IVerb
         int missed = 0;
         foreach (var figure in chosen.SelectMany(benchmark => benchmark.Measure(options)))
         {
-            string target = figure.Limit is { } limit ? $"at most {limit}{(figure.Missed ? "  MISSED" : "")}" : "";
+            string target = figure.Target + (figure.Missed ? "  MISSED" : "");
             Console.WriteLine($"{figure.What, -64} {figure.Value, 10:0.###} {figure.Unit, -6} {target}");
             missed += figure.Missed ? 1 : 0;
         }

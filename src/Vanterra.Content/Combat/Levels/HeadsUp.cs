@@ -52,7 +52,7 @@ internal sealed class HeadsUp : IContentModule
                     Device.Setting("debug") == "true"
                         ? right.IconButton("KillAll", "Attack", -0.6f, 2.35f, Palette.Red)
                         : null,
-                FallingText = hud.Label("Stalling", 0, 0.2f, Look.Title.In(Palette.Glow).Within(8), "FallingText"),
+                FallingText = hud.Label("Stalling", 0, -1.5f, Look.Title.In(Palette.Glow).Within(8), "FallingText"),
                 Joystick = left.Image("Controls/Joystick", 1.5f, -2),
                 JoystickActive = left.Image("Controls/JoystickActive", 1.5f, -2),
                 ButtonFire = right.Image("Controls/Fire", -1.25f, -2.15f, name: "ButtonFire").Object,

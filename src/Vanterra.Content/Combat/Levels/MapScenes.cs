@@ -43,7 +43,7 @@ internal sealed class MapScenes : IContentModule
         camera.Object.Scale = new(ArrowsController.CameraScale);
         var follower = camera.Object.Add(new CameraLock { Limits = [limits] });
         camera.Object.Add(new ArrowsController { ArrowPrefab = Skeletons.TemplateNamed("EnemyArrow") });
-        camera.ShortMessages(-3.38f);
+        camera.ShortMessages();
         HeadsUp.Build(camera.Object);
         MapDressing.Build(root, map, follower);
 
