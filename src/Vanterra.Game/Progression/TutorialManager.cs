@@ -1,4 +1,6 @@
+using Vanterra.Game.Camp;
 using Vanterra.Game.Frame;
+using Vanterra.Game.Online;
 using Vanterra.Game.Users;
 
 namespace Vanterra.Game.Progression;
@@ -27,6 +29,21 @@ public sealed class TutorialManager
                 or "Shop"
                 or "Hangar"
                 or "Credits";
+
+    /// <summary>Whether the camp has a building of that type, or has one on the way.</summary>
+    public static bool buildingOnCamp(BuildingItem.types building) =>
+        Multiplayer.Instance is { } online
+        && (
+            online.HasBuildings.ElementAtOrDefault((int)building) > 0
+            || online.WillHaveBuildings.ElementAtOrDefault((int)building) > 0
+        );
+
+    /// <summary>Moves on to a stage, on the device and on the server.</summary>
+    public void Advance(User.ProgressStates stage)
+    {
+        CurrentStage = stage;
+        UserManager.Instance?.SaveUser(true);
+    }
 
     /// <summary>Loads the first-run screen that is due, and tells whether there was one.</summary>
     public bool NextOnTutorial()

@@ -166,7 +166,7 @@ public sealed class ButtonController : Component
     }
 
     private static bool CanBeReached(MyButton button) =>
-        button.Get<Renderer>() is { IsVisible: true } && button.HasClickEvent();
+        button.Get<Renderer>() is { IsVisible: true } && button.HasClickEvent() && (button.Hover || !button.Disabled);
 
     private void SelectWanted()
     {

@@ -109,7 +109,7 @@ internal sealed class CampaignTour : ITour
         return read ? Read(tester) : tester;
     }
 
-    private static Tester Read(Tester tester) =>
+    internal static Tester Read(Tester tester) =>
         tester
             .Until(() => Stage.All<TypingText>().Any(text => text.IsRunning))
             .Until(() => !Stage.All<TypingText>().Any(text => text.IsRunning));

@@ -1,8 +1,10 @@
 using Vanterra.Content.Kit;
 using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Combat.Levels.Screens;
+using Vanterra.Game.Progression.Repairs;
 using Vanterra.Game.Ui;
 using Vanterra.Game.Ui.Overlays;
+using Vanterra.Game.Ui.Values;
 using Vanterra.Game.Users;
 using static Vanterra.Content.Kit.Basics;
 
@@ -17,6 +19,7 @@ internal sealed class MissionOverlays : IContentModule
     {
         catalog.Template("Overlay-Pause", Pause);
         catalog.Template("Overlay-MultiplayerPause", DuelPause);
+        catalog.Template("Overlay-Repair", Repair);
         catalog.Template("Overlay-Win", overlay => Result(overlay, Overlay.Types.Win));
         catalog.Template("Overlay-Lose", overlay => Result(overlay, Overlay.Types.Lose));
         catalog.Template("PlusMoney", PlusMoney);
@@ -25,12 +28,18 @@ internal sealed class MissionOverlays : IContentModule
             star => star.Add(new SpriteRenderer { Sprite = Skins.Of(Skins.Star, 0.6f, 0.6f, Palette.Glow) })
         );
         foreach (string pilot in Enum.GetNames<User.Avatars>().Except([nameof(User.Avatars.None)]))
-        foreach (var screen in (Overlay.Types[])[Overlay.Types.Win, Overlay.Types.Lose, Overlay.Types.Pause])
+        foreach (
+            var screen in (Overlay.Types[])
+                [Overlay.Types.Win, Overlay.Types.Lose, Overlay.Types.Pause, Overlay.Types.Repair]
+        )
             catalog.Add($"{screen}/{pilot}", () => Pose(screen, pilot));
     }
 
     private static AnimationSet Pose(Overlay.Types screen, string pilot) =>
-        new() { ["Loop"] = new(Frames($"{screen}/{pilot}"), screen == Overlay.Types.Win ? 8 : 4) };
+        new()
+        {
+            ["Loop"] = new(Frames($"{screen}/{pilot}"), screen is Overlay.Types.Win or Overlay.Types.Repair ? 8 : 4),
+        };
 
     /// <summary>The pilot, standing at this point. The screen puts the player's own in.</summary>
     private static Animator Pilot(SceneObject parent, Overlay.Types screen, float x, float y, float scale)
@@ -56,6 +65,33 @@ internal sealed class MissionOverlays : IContentModule
                 ResumeButton = Choice("ResumeButton", "Resume flight", 0.95f, Palette.Green, "Play"),
                 ButtonChangePlane = Choice("ButtonChangePlane", "Change plane", -0.2f, Palette.Teal, "Plane"),
                 ButtonGiveUp = Choice("ButtonGiveUp", "Give up", -1.35f, Palette.Red, "Close"),
+                Navigation = overlay.ModalNavigation(),
+            }
+        );
+    }
+
+    private static void Repair(SceneObject overlay)
+    {
+        var panel = overlay.OverlayHolder(0.5f).Panel("Panel", 0, -0.1f, 8.2f, 5.1f, "RepairTitle");
+        panel.Well("Sky", -2.1f, -0.2f, 3.2f, 3.9f, Sky);
+        panel.Label("RepairText", -0.2f, 1.36f, Look.Body.Left.Within(2.25f, 0.95f));
+        panel.Chip<SetDiamontsAsText>("Diamond", 2.9f, 1.36f, 1.5f);
+        MyButton Choice(string name, string key, float y, Color color, string icon) =>
+            panel.Button(name, key, 1.72f, y, 3.85f, color, icon, 0.82f);
+
+        var repair = Choice("ButtonRepair", "RepairNow", -0.7f, Palette.Green, "Wrench");
+        repair.Label!.Object.LocalPosition = new(-0.2f, 0.03f, 0);
+        repair.Label.Style = repair.Label.Style with { Width = 1.8f };
+        repair.Object.Icon("Diamond", 1.55f, 0.03f, 0.46f);
+        overlay.Add(
+            new RepairOverlay
+            {
+                Type = Overlay.Types.Repair,
+                Character = Pilot(panel, Overlay.Types.Repair, -2.1f, -1.9f, 0.88f),
+                ButtonChangePlane = Choice("ButtonChangePlane", "Change plane", 0.33f, Palette.Teal, "Plane"),
+                ButtonRepair = repair,
+                DiamondsText = repair.Object.Value("Price", 1.3f, 0.03f, Look.Caption.Sized(0.3f).Right.Within(0.55f)),
+                ButtonGiveUp = Choice("ButtonGiveUp", "Give up", -1.73f, Palette.Red, "Close"),
                 Navigation = overlay.ModalNavigation(),
             }
         );

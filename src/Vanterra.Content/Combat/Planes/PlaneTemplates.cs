@@ -14,6 +14,8 @@ internal sealed class PlaneTemplates : IContentModule
         foreach (var type in Enum.GetValues<PlaneType>())
         {
             catalog.Template("Planes/" + type, body => Body(body, type));
+            // The numbers alone, for the hangar to read.
+            catalog.Add("Planes/" + type, () => PlaneStats.Of(type));
             catalog.Template("Hangar-" + type, parked => parked.Show($"Hangar-{type}x"));
         }
         catalog.Template("Player", Player);

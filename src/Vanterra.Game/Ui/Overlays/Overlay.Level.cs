@@ -16,6 +16,14 @@ public partial class Overlay
         Stage.Load("Shop");
     }
 
+    /// <summary>Goes to the hangar, whose ways out resume the mission at this wave.</summary>
+    protected static void ChangePlane()
+    {
+        Level.NextLevel = Scene.level?.Bookmark();
+        Scene.level?.OnResume(true);
+        Stage.Load("Hangar");
+    }
+
     /// <summary>Starts the mission afresh. A button named "Retry" calls it by itself.</summary>
     protected virtual void OnRetry(SceneObject button)
     {

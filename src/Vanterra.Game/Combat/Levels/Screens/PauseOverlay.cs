@@ -24,7 +24,7 @@ public sealed class PauseOverlay : Overlay
     {
         nextFire = Time.Real + fireRate;
         Offer(ResumeButton, OnResume);
-        Offer(ButtonChangePlane, OnChangePlane);
+        Offer(ButtonChangePlane, ChangePlane);
         Offer(ButtonGiveUp, OnGiveUp);
         Navigation.Select(0, 0.5f);
         if (Character is null)
@@ -49,13 +49,6 @@ public sealed class PauseOverlay : Overlay
     {
         Scene.level?.OnResume(true);
         base.OnFadedAway();
-    }
-
-    private static void OnChangePlane()
-    {
-        Level.NextLevel = Scene.level?.Bookmark();
-        Scene.level?.OnResume(true);
-        Stage.Load("Hangar");
     }
 
     private void OnResume() => Dissolve();

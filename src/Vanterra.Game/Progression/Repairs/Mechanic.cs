@@ -1,0 +1,50 @@
+using Vanterra.Game.Combat.Planes;
+using Vanterra.Game.ServerClient;
+using Vanterra.Game.Users;
+
+namespace Vanterra.Game.Progression.Repairs;
+
+/// <summary>Repairs for diamonds, in the hangar and in the field.</summary>
+public static class Mechanic
+{
+    /// <summary>In diamonds. Repairs are free until the first mission is won.</summary>
+    public static int PriceOf(PlaneType type) =>
+        UserManager.CurrentUser is { MaxLevel: > 1 } user ? user.hangar.GetDiamondsForRepair(type) : 0;
+
+    public static void ReportDamage(PlaneType type)
+    {
+        var user = UserManager.CurrentUser;
+        NetworkAdapter.Instance.SendHealthAirplane(
+            user.Id,
+            type,
+            user.hangar.GetSecondsForRepair(type),
+            error: text => Log.Error("error:" + text)
+        );
+    }
+
+    /// <summary>Tells <paramref name="done"/> whether it was repaired, which may be after the scene has changed.</summary>
+    public static void Repair(PlaneType type, Action<bool> done)
+    {
+        var user = UserManager.CurrentUser;
+        Log.Message("Repairing");
+        // The server charges by its own clock, and has not heard of damage that was only stored on the device.
+        ReportDamage(type);
+        NetworkAdapter.Instance.SendRepairAirplane(user.Id, type, Repaired, Failed);
+
+        void Repaired(RepairAirplaneRequest answer)
+        {
+            user.Diamonds = answer.diamonds;
+            user.hangar.SetHealthOfPlane(type, 100);
+            UserManager.Instance?.SaveUser();
+            Audio.Play("Sounds/Hangar/Repair");
+            done(true);
+        }
+
+        void Failed(RepairAirplaneRequest failure)
+        {
+            Log.Error("Not enough diamonds or server error:" + failure.message);
+            user.Diamonds = failure.diamonds;
+            done(false);
+        }
+    }
+}
