@@ -1,3 +1,4 @@
+using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Progression;
 using Vanterra.Game.ServerClient;
@@ -24,6 +25,7 @@ public sealed class MultiplayerLoader : Component
     protected override void Start()
     {
         Log.Error("MultiplayerLoader start");
+        Level.LoadPvP = false;
         ProgressBar.SetPercentage(0);
         ErrorGui.Active = false;
         if (string.IsNullOrEmpty(Preferences.Get(i18n.LanguagePreference)) || !Scene.DefinedControls())

@@ -16,17 +16,20 @@ public sealed partial class NetworkManager : RoomListener
     private const string GuestKey = "gamesBWon";
 
     private bool isConnecting;
+    private bool opponentIsGone;
+
+    /// <summary>The connection has ended, for whatever reason, or could not be made.</summary>
+    public event Action? Disconnected;
 
     public static NetworkManager? Instance => Stage.Find<NetworkManager>();
 
-    /// <summary>The games won, this player's first.</summary>
-    public static string Tally => $"{Net.Room?[OwnKey] ?? 0} - {Net.Room?[OpponentKey] ?? 0}";
+    /// <summary>The games won, this player's first. It outlasts the room, for the end screen.</summary>
+    public string Tally { get; private set; } = "0 - 0";
 
     private static string OwnKey => Net.IsMaster ? MasterKey : GuestKey;
     private static string OpponentKey => Net.IsMaster ? GuestKey : MasterKey;
 
-    private static Level? UndecidedLevel =>
-        Scene.level is { State: not (Level.GameState.WON or Level.GameState.LOST) } level ? level : null;
+    private static Level? UndecidedLevel => Scene.level is { IsOver: false } level ? level : null;
 
     /// <summary>Gives the opponent the game that this device's plane has just lost.</summary>
     public static void ScoreForOpponent()
@@ -55,6 +58,20 @@ public sealed partial class NetworkManager : RoomListener
     {
         Log.Error("LeaveRoom called");
         Net.Leave();
+    }
+
+    public void LoseOpponent()
+    {
+        opponentIsGone = true;
+        LeaveRoom();
+    }
+
+    protected override void Start()
+    {
+        var ending = Run.State<Ending>();
+        if (ending.Reason is { } key)
+            Scene.DisplayMessage(i18n.t(key));
+        ending.Reason = null;
     }
 
     protected override void OnConnected()
@@ -92,7 +109,7 @@ public sealed partial class NetworkManager : RoomListener
     protected override void OnPlayerLeft(RoomPlayer player)
     {
         Log.Message($"{player.Name} left");
-        LeaveRoom();
+        LoseOpponent();
     }
 
     protected override void OnLeftRoom()
@@ -102,18 +119,25 @@ public sealed partial class NetworkManager : RoomListener
         if (UndecidedLevel is not { } level)
             return;
         Log.Error("loading Hangar because level state is:" + level.State);
+        Run.State<Ending>().Reason = opponentIsGone ? "DuelOpponentLeft" : "DuelConnectionLost";
         Stage.Load("Hangar");
     }
 
-    protected override void OnDisconnected() => Log.Error("Disconnected from the relay");
+    protected override void OnDisconnected()
+    {
+        Log.Error("Disconnected from the relay");
+        Disconnected?.Invoke();
+    }
 
     protected override void OnPropertyChanged(string key, int value)
     {
-        if (key is not (MasterKey or GuestKey) || value < 1 || UndecidedLevel is not { } level || Net.Room is null)
+        if (key is not (MasterKey or GuestKey) || value < 1 || UndecidedLevel is not { } level || Net.Room is not { } room)
             return;
         bool won = key == OwnKey;
-        bool over = value == GamesToWin;
-        level.ui?.SetNoticeText($"{(over ? "GameOver\n" : "")}{(won ? "You Win" : "You lose")}\n{Tally}");
+        bool over = value >= GamesToWin;
+        Tally = $"{room[OwnKey]} - {room[OpponentKey]}";
+        string notice = $"{i18n.t(won ? "You Win" : "You lose")}\n{Tally}";
+        level.ui.SetNoticeText(over ? $"{i18n.t("GameOver")}\n{notice}" : notice);
         if (over && won)
             level.MultiplayerWin();
         else if (over)
@@ -137,5 +161,11 @@ public sealed partial class NetworkManager : RoomListener
         var map = Level.ParseMapType(new LevelData(number).GetMap());
         Level.NextLevel = new(map, number);
         Stage.Load(map.ToString());
+    }
+
+    /// <summary>Why a duel was cut short, for the hangar to say.</summary>
+    private sealed class Ending
+    {
+        public string? Reason;
     }
 }

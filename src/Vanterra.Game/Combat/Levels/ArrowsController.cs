@@ -1,3 +1,4 @@
+using Vanterra.Game.Combat.Planes;
 using Vanterra.Game.Frame;
 
 namespace Vanterra.Game.Combat.Levels;
@@ -13,6 +14,9 @@ public sealed class ArrowsController : Component
 
     // An enemy needs no arrow once the arrows' frame reaches this share of the way to it.
     private const float NearShare = 0.8f;
+
+    // In a duel one arrow matters more than all the others.
+    private const float OpponentScale = 1.7f;
     private static readonly Vector2 Inset = new(0.5f, 1.5f);
     private readonly List<(SceneObject Enemy, Renderer? Picture, Renderer Arrow)> tracked = [];
 
@@ -56,13 +60,16 @@ public sealed class ArrowsController : Component
     {
         foreach (var found in objects)
         {
-            if (found.Parent?.Tag == "Player")
+            var player = found.Parent?.Get<Player>();
+            if (player is { IsCopy: false })
                 continue;
             // A balloon's own position is far below its envelope.
             var enemy =
                 found.Tag == "Balloon" ? found.Children.FirstOrDefault(part => part.Name == "Balloon") ?? found : found;
             var arrow = ArrowPrefab.Create(Camera.Main!.Object).Require<Renderer>();
             arrow.Enabled = false;
+            if (player is not null)
+                arrow.Object.Scale *= OpponentScale;
             tracked.Add((enemy, enemy.GetBelow<Renderer>(), arrow));
         }
     }

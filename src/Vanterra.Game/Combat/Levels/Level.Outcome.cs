@@ -1,3 +1,4 @@
+using Vanterra.Game.Combat.Duels;
 using Vanterra.Game.Combat.Planes;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Users;
@@ -68,6 +69,9 @@ public sealed partial class Level
     {
         if (!Conclude(GameState.LOST))
             return;
+        // The opponent must not be left to fight a plane that hangs still.
+        if (IsDuel)
+            NetworkManager.Instance?.LeaveRoom();
         LoseScreen();
         Analytics.SendEvent("level:lost:" + LevelNumber);
     }

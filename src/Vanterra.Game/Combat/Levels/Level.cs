@@ -238,7 +238,7 @@ public sealed partial class Level
         waveIsOpen = false;
         if (!waves.Done() && State != GameState.LOST)
             waves.NextWave();
-        else if (waves.Done() && !LoadPvP)
+        else if (waves.Done() && !LoadPvP && !IsDuel)
             Win();
     }
 

@@ -11,7 +11,6 @@ public sealed partial class WaveController : Component
     private const float PickupCheckSeconds = 2;
     private Level level = null!;
     private JsonNode Waves = JsonNode.Missing;
-    private int wavesAnnounced;
 
     /// <summary>The wave at which the next controller begins; 0 for the first.</summary>
     public static int JumpToWave
@@ -38,7 +37,7 @@ public sealed partial class WaveController : Component
     /// <summary>Game time since the current wave was placed.</summary>
     public float WaveTimePassed { get; private set; }
 
-    // In a duel the room's master places planes and cannons and drops pick-ups for both players.
+    // In a duel the room's master begins each wave, places planes and cannons, and drops pick-ups for both players.
     private static bool IsGuest => Net.IsConnected && !Net.IsMaster;
 
     public bool Done() => CurrentWave == AmountOfWaves;
@@ -49,7 +48,7 @@ public sealed partial class WaveController : Component
     public void SpawnWave(float time)
     {
         Log.Message($"SpawnWave in {time} seconds");
-        if (TimeToNextWave != NoCountdown)
+        if (TimeToNextWave != NoCountdown || IsGuest)
             return;
         CurrentWave++;
         Log.Message($"CurrentWave++ ({CurrentWave})");
@@ -60,8 +59,11 @@ public sealed partial class WaveController : Component
 
     public void NotifyWaveStarted()
     {
-        if (IsGuest)
-            CatchUpWithMaster();
+        if (IsGuest && !Done())
+        {
+            CurrentWave++;
+            PlaceWave();
+        }
         level.OnWaveStarted(CurrentWave, AmountOfWaves);
     }
 
@@ -101,7 +103,7 @@ public sealed partial class WaveController : Component
         else if (TimeToNextWave == 0)
             PlaceWave();
         WaveTimePassed += Time.Delta;
-        // The master's enemies vanish here without being killed.
+        // The master's enemies die here without being killed.
         if (IsGuest && Level.CountEnemies() < level.CurrentEnemyCount)
             level.Recount();
     }
@@ -128,16 +130,6 @@ public sealed partial class WaveController : Component
             NotifyWaveStarted();
         else if (Net.IsMaster)
             NetworkManager.SendWaveStarted();
-    }
-
-    // The guest's own countdown runs a little behind the master's, and its own balloons may still be up.
-    private void CatchUpWithMaster()
-    {
-        wavesAnnounced = Math.Min(wavesAnnounced + 1, AmountOfWaves);
-        if (CurrentWave > wavesAnnounced || (CurrentWave == wavesAnnounced && TimeToNextWave == NoCountdown))
-            return;
-        CurrentWave = wavesAnnounced;
-        PlaceWave();
     }
 
     private sealed class Resumption

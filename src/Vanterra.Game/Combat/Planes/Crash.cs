@@ -11,7 +11,7 @@ public sealed class Crash(PlaneController controller) : BasicAI(controller)
     {
         _PlaneController.Effects.Play(Resources.Load<AudioClip>("Sounds/Plane/Falling"));
         _PlaneController.MotorOnFire();
-        if (_PlaneController is not { IsPlayer: false, LastPickedupItem: { } item })
+        if (_PlaneController is not { IsPlayer: false, IsCopy: false, LastPickedupItem: { } item })
             return;
         var place = _PlaneController.plane.Place + new Vector2(0, 2);
         Log.Message($"Drop last picked up item at: {place.X}, {place.Y}");

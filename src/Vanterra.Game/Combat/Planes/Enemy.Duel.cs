@@ -46,12 +46,24 @@ public sealed partial class Enemy
     {
         if (state is AI_STATE.ATTACK or AI_STATE.LOOPING or AI_STATE.IDLE)
             (plane.Place, plane.Angle) = (place, heading);
-        if (state == AI_STATE.ATTACK)
-            Attack();
-        else if (state == AI_STATE.LOOPING)
-            Looping();
-        else
-            ai_state = state;
+        switch (state)
+        {
+            case AI_STATE.ATTACK:
+                Attack();
+                break;
+            case AI_STATE.LOOPING:
+                Looping();
+                break;
+            case AI_STATE.CRASH:
+                Crash();
+                break;
+            case AI_STATE.DEATH:
+                Death();
+                break;
+            default:
+                ai_state = state;
+                break;
+        }
     }
 
     private void AnnounceGoal()

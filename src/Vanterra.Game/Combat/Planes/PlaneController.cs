@@ -196,7 +196,9 @@ public abstract partial class PlaneController : HittableObject
             return;
         level.Pause += OnPause;
         level.Resume += OnResume;
-        level.Respawn += OnRespawn;
+        // A copy comes back when its owner says so, not when this device's plane does.
+        if (!IsCopy)
+            level.Respawn += OnRespawn;
         AtEnd(() =>
         {
             level.Pause -= OnPause;

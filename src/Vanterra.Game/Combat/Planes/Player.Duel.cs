@@ -9,12 +9,14 @@ namespace Vanterra.Game.Combat.Planes;
 public sealed partial class Player
 {
     private const float SecondsBetweenPositions = 2;
+    private const float SecondsOfPatience = 15;
 
     private SceneObject? playerLabel;
     private int? duelHealth;
     private int counter = 3;
     private float nextPositionTime;
     private Vector2 nextPosition;
+    private bool owesShot;
 
     public bool InDuel => View is { IsShared: true };
 
@@ -77,6 +79,21 @@ public sealed partial class Player
         return true;
     }
 
+    private void FlyAsCopy()
+    {
+        CoolGuns();
+        // Messages bunch up on their way, and a shot that comes a moment early must not be lost to the cooldown.
+        if (owesShot && ShootTimer <= 0)
+        {
+            owesShot = false;
+            Shoot();
+        }
+        if (Scene.IsPaused())
+            myRigidbody.Velocity = Vector2.Zero;
+        playerLabel?.Place = plane.Place + new Vector2(0, 0.85f);
+        OnRotate();
+    }
+
     private void CountDown()
     {
         ui?.SetNoticeText(counter > 0 ? counter.ToString() : "");
@@ -84,6 +101,15 @@ public sealed partial class Player
             After(1, CountDown);
         else if (Net.IsMaster)
             NetworkManager.SendBeginGame();
+        else
+            After(SecondsOfPatience, LeaveUnlessBegun);
+    }
+
+    // No button works while the clock stands, so a master who never starts it would hold the guest for ever.
+    private static void LeaveUnlessBegun()
+    {
+        if (Scene.TimeSinceLevelStart == 0)
+            NetworkManager.Instance?.LoseOpponent();
     }
 
     private void ConcedeGame()
@@ -101,7 +127,7 @@ public sealed partial class Player
         switch (type, content)
         {
             case (NetworkManager.EventType.Shoot, _):
-                Shoot();
+                owesShot = true;
                 break;
             case (NetworkManager.EventType.HealthChange, double health):
                 CurrentHealth = Math.Min(health, Health);
@@ -110,6 +136,8 @@ public sealed partial class Player
                 nextPosition = place;
                 break;
             case (Respawn, Vector2 place):
+                // The copy flies a little behind, and has not met the ground yet.
+                Death();
                 OnRespawn();
                 nextPosition = place;
                 break;
@@ -122,7 +150,7 @@ public sealed partial class Player
 
     private static void FollowMatch(NetworkManager.EventType type, object? content)
     {
-        if (Scene.level is not { } running)
+        if (Scene.level is not { IsOver: false } running)
             return;
         switch (type, content)
         {

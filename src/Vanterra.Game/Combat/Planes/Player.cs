@@ -141,9 +141,7 @@ public sealed partial class Player : PlaneController
     {
         if (IsCopy)
         {
-            CoolGuns();
-            playerLabel?.Place = plane.Place + new Vector2(0, 0.85f);
-            OnRotate();
+            FlyAsCopy();
             return;
         }
         if (ai_state == AI_STATE.CRASH)

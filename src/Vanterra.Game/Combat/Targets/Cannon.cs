@@ -1,4 +1,6 @@
+using Vanterra.Game.Combat.Duels;
 using Vanterra.Game.Combat.Levels;
+using Vanterra.Game.Combat.Planes;
 using Vanterra.Game.Combat.Weapons;
 using Vanterra.Game.Frame;
 
@@ -41,6 +43,8 @@ public sealed class Cannon : HittableObject
     public bool IsUnderWay => GoalPosition != Vector3.Zero && State == States.Spawning;
     public bool FacesRight => !Object.IsMirrored;
 
+    private static AudioClip ExplosionSound => Resources.Load<AudioClip>("Sounds/Plane/Crash");
+
     public override float GetShootCooldown() => 0;
 
     public override int GetPointsForKill() => PointsForKill;
@@ -66,13 +70,9 @@ public sealed class Cannon : HittableObject
     {
         if (State == States.Death || IsCopy)
             return false;
-        State = States.Death;
-        Ground.SpawnBigExplode(Object.Position + Vector3.UnitY);
-        var ExplosionSound = Resources.Load<AudioClip>("Sounds/Plane/Crash");
-        Require<AudioSource>().Play(ExplosionSound);
-        foreach (var picture in Object.AllBelow<SpriteRenderer>())
-            picture.Enabled = false;
-        Require<Collider>().Enabled = false;
+        Explode();
+        if (IsAnnounced)
+            NetworkManager.SendEnemyState(View!.ViewId, PlaneController.AI_STATE.DEATH, Object.Place, Object.Angle);
         After(ExplosionSound.Length, DestroyTank);
         Scene.level?.OnEnemyKilled(Level.EnemyTypes.Cannon);
         return true;
@@ -83,6 +83,8 @@ public sealed class Cannon : HittableObject
     protected override void Wake()
     {
         CurrentHealth = Health;
+        if (IsCopy)
+            Net.Listen(this, OnEvent);
         if (View?.Values is not [Vector3 goal, bool reflected])
             return;
         GoalPosition = goal;
@@ -105,6 +107,27 @@ public sealed class Cannon : HittableObject
             return;
         Ground.SpawnExplode(bullet.Object.Position, bullet.Object.Angle);
         bullet.Die();
+    }
+
+    private void OnEvent(byte eventcode, object? content, int senderid)
+    {
+        if (
+            (NetworkManager.EventType)eventcode == NetworkManager.EventType.EnemyState
+            && content is object?[] and [int id, (int)PlaneController.AI_STATE.DEATH, ..]
+            && id == View!.ViewId
+            && State != States.Death
+        )
+            Explode();
+    }
+
+    private void Explode()
+    {
+        State = States.Death;
+        Ground.SpawnBigExplode(Object.Position + Vector3.UnitY);
+        Require<AudioSource>().Play(ExplosionSound);
+        foreach (var picture in Object.AllBelow<SpriteRenderer>())
+            picture.Enabled = false;
+        Require<Collider>().Enabled = false;
     }
 
     private void MoveToGoal()

@@ -64,7 +64,7 @@ public sealed class WinLoseOverlay : Overlay, IPaysPrizes
         if (Level.IsDuel)
         {
             i18n.t(LevelComplete, Type == Types.Win ? "You Win!" : "You Lose!");
-            Record.Text = NetworkManager.Tally;
+            Record.Text = NetworkManager.Instance!.Tally;
             return;
         }
         if (Level.Score > 0)
