@@ -25,9 +25,6 @@ internal sealed class MissionTour : ITour
                 },
                 tester => Ended(tester, level => level.Lose()).Wait(2)
             ),
-            At("duel-pause", Mission, tester => AsDuel(tester).Key(Key.P).Wait(1.5f)),
-            At("duel-win", Mission, tester => Ended(AsDuel(tester), level => level.MultiplayerWin()).Wait(2.2f)),
-            At("duel-lose", Mission, tester => Ended(AsDuel(tester), level => level.MultiplayerLose()).Wait(2)),
         ];
 
     private static Stop At(string name, Sortie sortie, Action<Tester> then) =>
@@ -58,12 +55,6 @@ internal sealed class MissionTour : ITour
         Scene.level.ui.ShowFallingText();
         Scene.level._player.CurrentHealth -= 1;
         tester.Wait(0.2f);
-    }
-
-    private static Tester AsDuel(Tester tester)
-    {
-        UserManager.Instance!.PlayingMultiplayer = true;
-        return tester;
     }
 
     private static Tester Ended(Tester tester, Action<Level> end)

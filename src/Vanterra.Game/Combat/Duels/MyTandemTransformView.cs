@@ -3,6 +3,9 @@ namespace Vanterra.Game.Combat.Duels;
 /// <summary>Keeps the pose of the opponent's flying body in step with its owner's.</summary>
 public sealed class MyTandemTransformView : Component, IObserved
 {
+    // The other program must not make its plane too small to hit, or large enough to hide the sky.
+    private static readonly (Vector2 Least, Vector2 Most) ScaleRange = (new(0.5f), new(2));
+
     private readonly PositionControl m_PositionControl;
     private readonly SyncControl<float> m_RotationControl;
     private readonly SyncControl<Vector2> m_ScaleControl;
@@ -55,6 +58,6 @@ public sealed class MyTandemTransformView : Component, IObserved
         if (m_RotationModel.Synchronised)
             Object.Angle = angle;
         if (m_ScaleModel.Synchronised)
-            Object.Scale = scale;
+            Object.Scale = Vector2.Clamp(scale, ScaleRange.Least, ScaleRange.Most);
     }
 }

@@ -10,12 +10,18 @@ public sealed partial class Player
 {
     private const float SecondsBetweenPositions = 2;
     private const float SecondsOfPatience = 15;
+    private const float TravelSeconds = 0.1f;
+
+    // On average, with ten of them a second.
+    private const float VelocityAgeSeconds = 0.05f;
+    private const float SwingShare = 0.25f;
 
     private SceneObject? playerLabel;
     private int? duelHealth;
     private int counter = 3;
     private float nextPositionTime;
     private Vector2 nextPosition;
+    private Vector2 lead;
     private bool owesShot;
 
     public bool InDuel => View is { IsShared: true };
@@ -35,16 +41,27 @@ public sealed partial class Player
             NetworkManager.SendPosition(plane.Place);
             nextPositionTime = Time.Now + SecondsBetweenPositions;
         }
-        if (nextPosition == Vector2.Zero)
-            return;
-        // The owner has flown on while the message travelled.
-        var expected = nextPosition + myRigidbody.Velocity * 0.1f;
-        if (Vector2.Distance(plane.Place, expected) > 0.2f)
-            plane.Place = expected;
-        nextPosition = Vector2.Zero;
+        if (IsCopy)
+            KeepUp();
     }
 
     private static bool IsLevel(object? value) => value is int and >= 1 and <= 3;
+
+    // The owner has flown on while a message travelled, so the copy flies that much ahead of what it was told. The
+    // lead swings round with each turn, or it would point the wrong way until the next position came.
+    private void KeepUp()
+    {
+        var velocity = myRigidbody.Velocity;
+        var swing = (velocity * (TravelSeconds + VelocityAgeSeconds) - lead) * SwingShare;
+        lead += swing;
+        plane.Place += swing;
+        if (nextPosition == Vector2.Zero)
+            return;
+        var expected = nextPosition + velocity * TravelSeconds;
+        if (Vector2.Distance(plane.Place, expected) > 0.2f)
+            (plane.Place, lead) = (expected, velocity * (TravelSeconds + VelocityAgeSeconds));
+        nextPosition = Vector2.Zero;
+    }
 
     private bool JoinDuel()
     {

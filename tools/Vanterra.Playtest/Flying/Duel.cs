@@ -1,0 +1,89 @@
+using Vanterra.Game.Combat.Duels;
+using Vanterra.Game.Combat.Planes;
+using Vanterra.Game.Frame;
+
+namespace Vanterra.Playtest.Flying;
+
+/// <summary>Two whole games on one server and one clock. The host is the one who asks for a duel first.</summary>
+public sealed record Duel(Tester Host, Tester Guest) : IDisposable
+{
+    public Tester[] Both { get; } = [Host, Guest];
+
+    /// <summary>Brings a second player to the server of a veteran who stands in the camp.</summary>
+    public static Duel Against(Tester host)
+    {
+        var guest = new Tester(host.Options with { Seed = host.Options.Seed + 1, Bed = host.Bed });
+        Players.Veteran.Enlist(
+            guest,
+            player => (player.Name, player.Career.PlaneType) = ("Biggins", (int)PlaneType.Linnet)
+        );
+        return new(host, Players.Veteran.EnterCamp(guest));
+    }
+
+    /// <summary>From the camp into the wait for an opponent.</summary>
+    public static Tester Seek(Tester tester)
+    {
+        tester.Run.MakeCurrent();
+        Stage.Create("Duels").Add<NetworkManager>().Connect();
+        return tester.Until(() => Net.Room is not null);
+    }
+
+    /// <summary>The plane that this player flies. It leaves the tester's run current, as <see cref="Copy"/> does.</summary>
+    public static Player Own(Tester tester) => Planes(tester).Single(plane => !plane.IsCopy);
+
+    /// <summary>The opponent's plane as this player sees it.</summary>
+    public static Player Copy(Tester tester) => Planes(tester).Single(plane => plane.IsCopy);
+
+    /// <summary>Takes both from their camps to the arena, where the countdown is still to come.</summary>
+    public Duel Meet()
+    {
+        foreach (var tester in Both)
+            Seek(tester);
+        foreach (var tester in Both)
+            tester.Until(() => Stage.All<Player>().Count == 2, what: "both planes");
+        return this;
+    }
+
+    /// <summary>Waits out the countdown.</summary>
+    public Duel Begin()
+    {
+        foreach (var tester in Both)
+            tester.Until(() => !Scene.IsPaused(), what: "the start signal");
+        return this;
+    }
+
+    /// <summary>An autopilot flies on each side until the duel is over for both, the condition holds, or the time is up.</summary>
+    public Duel Fight(float seconds = 600, Func<bool>? until = null)
+    {
+        var sides = Both.Select(tester => (tester, plane: Own(tester), pilot: new Autopilot(tester, new KeyboardHands(tester)))).ToArray();
+        for (float end = Time.Now + seconds; Time.Now < end && until?.Invoke() != true; Guest.Step())
+        {
+            bool flying = false;
+            foreach (var (tester, plane, pilot) in sides)
+            {
+                tester.Run.MakeCurrent();
+                if (Scene.level is not { IsOver: false })
+                    continue;
+                pilot.Steer(plane);
+                flying = true;
+            }
+            if (!flying)
+                break;
+        }
+        foreach (var side in sides)
+            side.pilot.Release();
+        return this;
+    }
+
+    public void Dispose()
+    {
+        Guest.Dispose();
+        Host.Dispose();
+    }
+
+    private static Matches<Player> Planes(Tester tester)
+    {
+        tester.Run.MakeCurrent();
+        return Stage.All<Player>();
+    }
+}

@@ -1,0 +1,43 @@
+using Vanterra.Playtest.Flying;
+
+namespace Vanterra.Playtest.Tour;
+
+internal sealed class DuelTour : ITour
+{
+    public IEnumerable<Stop> Stops() =>
+        [
+            At("countdown", duel => duel.Host.UntilText("3").Wait(1.3f)),
+            At("fight", duel => duel.Begin().Fight(4).Fight(15, () => IsDogfight(duel.Host))),
+            At("game-won", duel => Down(duel.Begin().Fight(1).Guest, 1)),
+            At("pause", duel => duel.Begin().Host.Key(Key.P).Wait(1.5f)),
+            At("win", duel => Down(duel.Begin().Guest, 3).Wait(2.2f)),
+            At("lose", duel => Down(duel.Begin().Host, 3).Wait(2)),
+        ];
+
+    private static Stop At(string name, Action<Duel> then) =>
+        new(
+            "duel-" + name,
+            "veteran",
+            host =>
+            {
+                var duel = Duel.Against(host).Meet();
+                then(duel);
+                duel.Guest.Dispose();
+                host.Run.MakeCurrent();
+            }
+        );
+
+    private static bool IsDogfight(Tester tester) =>
+        Duel.Own(tester) is { ShootTimer: > 0 } own
+        && Vector2.Distance(own.plane.Place, Duel.Copy(tester).plane.Place) is > 2 and < 3;
+
+    private static Tester Down(Tester tester, int times)
+    {
+        for (int i = 0; i < times; i++)
+        {
+            Duel.Own(tester).OnDie();
+            tester.Wait(0.4f);
+        }
+        return tester;
+    }
+}
