@@ -55,7 +55,10 @@ public sealed record Duel(Tester Host, Tester Guest) : IDisposable
     /// <summary>An autopilot flies on each side until the duel is over for both, the condition holds, or the time is up.</summary>
     public Duel Fight(float seconds = 600, Func<bool>? until = null)
     {
-        var sides = Both.Select(tester => (tester, plane: Own(tester), pilot: new Autopilot(tester, new KeyboardHands(tester)))).ToArray();
+        var sides = Both.Select(tester =>
+                (tester, plane: Own(tester), pilot: new Autopilot(tester, new KeyboardHands(tester)))
+            )
+            .ToArray();
         for (float end = Time.Now + seconds; Time.Now < end && until?.Invoke() != true; Guest.Step())
         {
             bool flying = false;

@@ -131,7 +131,12 @@ public sealed partial class NetworkManager : RoomListener
 
     protected override void OnPropertyChanged(string key, int value)
     {
-        if (key is not (MasterKey or GuestKey) || value < 1 || UndecidedLevel is not { } level || Net.Room is not { } room)
+        if (
+            key is not (MasterKey or GuestKey)
+            || value < 1
+            || UndecidedLevel is not { } level
+            || Net.Room is not { } room
+        )
             return;
         bool won = key == OwnKey;
         bool over = value >= GamesToWin;

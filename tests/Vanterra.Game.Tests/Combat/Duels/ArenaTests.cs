@@ -29,16 +29,19 @@ public class ArenaTests
             Assert.All(
                 duel.Both,
                 tester =>
-                    Assert.Equal((wave, enemies), tester.Side(() => (Running.ui.WaveText.Text, Running.ui.AmountOfPlanes.Text)))
+                    Assert.Equal(
+                        (wave, enemies),
+                        tester.Side(() => (Running.ui.WaveText.Text, Running.ui.AmountOfPlanes.Text))
+                    )
             );
 
-        guest.UntilText("1/3");
+        guest.UntilText("1/3").Step();
         BothShow("1/3", "x1");
         guest.Side(() => Stage.Find<Balloon>()!.OnDie());
         Assert.Equal(1, guest.Wait(4).Side(() => Running.GetCurrentWave()));
 
         host.Side(() => Stage.Find<Balloon>()!.OnDie());
-        guest.UntilText("2/3");
+        guest.UntilText("2/3").Step();
         BothShow("2/3", "x3");
         host.Side(() => Stage.Find<Cannon>()!.OnDie() && Stage.Find<Enemy>()!.OnDie());
         guest.Wait(0.1f);
@@ -96,9 +99,9 @@ public class ArenaTests
         var (host, guest) = duel;
         Own(guest).CurrentHealth = 0;
         Own(host.Wait(0.1f)).OnDie();
-        Assert.True(Copy(host.UntilText("You lose\n0 - 1")).IsDeath());
+        Assert.True(Copy(host.UntilText("You lose 0 - 1")).IsDeath());
         Own(guest).OnDie();
-        Assert.False(Copy(host.UntilText("You Win\n1 - 1").Wait(0.1f)).IsDeath());
+        Assert.False(Copy(host.UntilText("You Win 1 - 1").Wait(0.1f)).IsDeath());
 
         for (int game = 0; game < 2; game++)
         {
