@@ -13,7 +13,7 @@ internal sealed class LevelSelectionScene : IContentModule
     private static void Build(SceneObject root)
     {
         root.MenuScene();
-        var sergeant = root.LeftEdge().Sergeant(1, -Layout.MenuSize - 0.02f, 0.52f);
+        var sergeant = root.LeftEdge().Sergeant(0.75f, -Layout.MenuSize - 0.02f, 0.42f).AtDepth(-0.2f);
         sergeant.SlideIn(0, -2.5f, 0.2f);
 
         // Enlarged, so that the neighbouring cards stay out of the widest view.

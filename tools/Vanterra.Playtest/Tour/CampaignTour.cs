@@ -25,10 +25,7 @@ internal sealed class CampaignTour : ITour
             At("map", tester => Chart(tester, 9)),
             At("map-popup", tester => Chart(tester, Last).Click("BlackJungle").Wait(1)),
             At("story-rival", tester => Read(Sortie.Mission(7, wave: 5).Begin(tester))),
-            At(
-                "story-sergeant",
-                tester => Told(tester, """{"prefab": "Sergeant", "conversation": ["Mission8Brief1"]}""")
-            ),
+            At("story-sergeant", tester => Read(Sortie.Mission(8, wave: 3).Begin(tester))),
             At("story-strip", tester => Dismiss(Told(tester, """{"prefab": "Mission1Won", "manual": true}"""), "Next")),
             At(
                 "story-ending",
