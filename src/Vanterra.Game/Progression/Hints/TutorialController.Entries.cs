@@ -66,9 +66,14 @@ public partial class TutorialController
             ?? (IsLevelHeld ? null : due.FirstOrDefault());
         if (next is null)
             return false;
-        Take(FromEntry(next));
-        DisplayMessage(false);
+        StartFollowupTutorial(FromEntry(next));
         return true;
+    }
+
+    private void StartFollowupTutorial(Tutorial tutorial)
+    {
+        Take(tutorial);
+        DisplayMessage(false);
     }
 
     private void Forget(JsonNode entry)

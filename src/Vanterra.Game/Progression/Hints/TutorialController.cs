@@ -124,6 +124,11 @@ public partial class TutorialController : Component
         Take(tutorial);
         StopArriving();
         Message.Content.Enabled = ButtonOk.Object.Active = false;
+        FadeInSpeaker();
+    }
+
+    private void FadeInSpeaker()
+    {
         ShowSpeaker();
         if (Speaker.Get<FadeIn>() is { } fade)
             fade.Done += FadeInTextCloud;

@@ -55,8 +55,8 @@ public sealed class MissionOverviewController : Component
         var user = UserManager.CurrentUser;
         user.Status = User.Statuses.Idle;
         OverviewHolder.Done += OnMotionDone;
-        ButtonLeft.Click += _ => Move(-1);
-        ButtonRight.Click += _ => Move(1);
+        ButtonLeft.Click += OnLeft;
+        ButtonRight.Click += OnRight;
         SwipeListener.Swipe += OnSwipe;
         StoryController.StoryClosed += OnStoryDone;
         Move(Math.Clamp(user.MaxLevel, 1, Cards));
@@ -71,6 +71,12 @@ public sealed class MissionOverviewController : Component
         else
             arrow.Disable();
     }
+
+    private static void PlayStartLevelSound() => Audio.Play(Resources.Load<AudioClip>("Sounds/MissionAccept"));
+
+    private void OnLeft(SceneObject button) => Move(-1);
+
+    private void OnRight(SceneObject button) => Move(1);
 
     private void OnSwipe(SwipeListener.Directions direction)
     {
@@ -117,7 +123,7 @@ public sealed class MissionOverviewController : Component
         if (ActiveLevelData is not null)
             return;
         ActiveLevelData = data;
-        Audio.Play(Resources.Load<AudioClip>("Sounds/MissionAccept"));
+        PlayStartLevelSound();
         SergeantShark.Active = false;
         button.Destroy();
         // Until the story's own button is there, a second press must not fall on Back.

@@ -28,11 +28,14 @@ public sealed class SingleStory : Story
 
     public void AddButtonToScene(int i)
     {
-        if (Scene.ButtonController is not { } navigation)
-            return;
-        navigation.Add(ButtonNext, i);
+        Scene.ButtonController?.Add(ButtonNext, i);
+        Highlight(1);
+    }
+
+    public void Highlight(float delay)
+    {
         if (Scene.Control == Scene.Controls.Controllers)
-            navigation.Select(ButtonNext, 1);
+            Scene.ButtonController?.Select(ButtonNext, delay);
     }
 
     protected override void Start()

@@ -61,7 +61,12 @@ public class StoryController : Component
                 ShowStory(story);
     }
 
-    protected virtual void OnStoryClosed() => StoryClosed?.Invoke();
+    protected virtual void OnStoryClosed()
+    {
+        // A wave's stories lie on top of each other, and the keys must reach the one that is uncovered.
+        Stage.All<SingleStory>().LastOrDefault(story => !story.Object.IsDoomed)?.Highlight(0);
+        StoryClosed?.Invoke();
+    }
 
     // The wave controller clears the handed-over wave when it starts, which may be before this does.
     protected override void Wake() => fromTheStart = WaveController.JumpToWave == 0;

@@ -1,0 +1,77 @@
+using Vanterra.Game.Combat.Items;
+using Vanterra.Game.Combat.Levels;
+using Vanterra.Game.Combat.Targets;
+using Vanterra.Game.Frame;
+using Vanterra.Game.Progression.Missions;
+using Vanterra.Playtest;
+using Vanterra.Playtest.Flying;
+using static Vanterra.Game.Tests.Combat.Levels.Missions;
+
+namespace Vanterra.Game.Tests.Progression;
+
+public class TrainingTests
+{
+    private static readonly Sortie Training = Of("{}", "{}", OnePlane, OnePlane, OnePlane) with { Number = 1 };
+
+    private static Level1Controller Script => Stage.Find<Level1Controller>()!;
+
+    [Fact]
+    public void FiveCratesAndThreeBalloonsLeadToTheRealWaves()
+    {
+        using var tester = Training.Start(Options);
+        Lesson(tester, 1).UntilText("0/5").Fly(200);
+        Assert.Equal(5, Script.PickedUpHealth);
+        Assert.Empty(Stage.All<Parachute>());
+
+        Lesson(tester, 2).UntilText("0/3").Fly(200);
+        Assert.Equal((3, 2), (Script.ShotBalloons, Running.GetCurrentWave()));
+        Assert.Empty(Stage.All<Balloon>());
+
+        UntilWave(Lesson(tester, 3));
+        Assert.Equal(3, Running.GetCurrentWave());
+        KillAll();
+        Lesson(tester, 4);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void AResumedMissionGoesOnFromItsWave(int wave, bool hasLesson)
+    {
+        using var tester = Hover(Training with { Wave = wave });
+        if (hasLesson)
+            Lesson(tester, wave);
+        tester.Wait(8);
+        Assert.Equal((wave, false), (Running.GetCurrentWave(), Scene.IsPaused()));
+        Assert.Empty(Stage.All<Parachute>());
+    }
+
+    [Fact]
+    public void NothingIsSentUpDuringAPauseAndARepairKeepsTheCount()
+    {
+        using var tester = Hover(Training with { Wave = 2 });
+        Lesson(tester, 2).Step(2);
+        Assert.Single(Stage.All<Balloon>()).OnDie();
+        Running.OnPause(false, "test");
+        tester.Wait(11);
+        Assert.Empty(Stage.All<Balloon>());
+        Running.OnResume(false);
+
+        Running._player.OnDie();
+        Lesson(Repair(tester), 2).Step(2).UntilText("1/3");
+        Assert.Single(Stage.All<Balloon>());
+        Assert.Equal(2, Running.GetCurrentWave());
+    }
+
+    [Fact]
+    public void AnotherMissionOnTheSameMapHasNoTraining()
+    {
+        using var tester = Hover(Of(OnePlane) with { Map = Level.MapTypes.GrassField }).Wait(4);
+        Assert.False(Scene.IsPaused());
+    }
+
+    private static Tester Lesson(Tester tester, int number) =>
+        tester.UntilText(i18n.t($"Level1Wave{number}Title")).Click("ButtonContinue").Until(() => !Scene.IsPaused());
+}
