@@ -45,7 +45,7 @@ static (string[] Words, TesterOptions Options) Parse(string[] args)
             (_, var language) => options with { Language = language },
         };
     }
-    return ([.. words], options);
+    return ([.. words], options with { AskedForConsent = words is ["play", ..] && options.As == "new" });
 }
 
 static Vector2 ParseSize(string size) =>

@@ -1,6 +1,7 @@
 using Vanterra.Content;
 using Vanterra.Desktop;
 using Vanterra.Desktop.Services;
+using Vanterra.Game.ServerClient;
 using Vanterra.Playtest.Players;
 using Vanterra.Playtest.Rig;
 
@@ -22,6 +23,8 @@ public sealed partial class Tester : IDisposable
         Device = new(Options, Bed.Admit(this));
         Network = new(Bed);
         Run = NewRun();
+        if (!Options.AskedForConsent)
+            Achievements.IsGameCenterSupported = false;
     }
 
     public TesterOptions Options { get; }

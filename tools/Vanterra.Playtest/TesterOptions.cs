@@ -14,6 +14,9 @@ public sealed record TesterOptions
     public string Model { get; init; } = "Desktop";
     public bool HasTouch { get; init; }
 
+    /// <summary>Whether the first start asks about the platform's achievements. If not, the player has said no.</summary>
+    public bool AskedForConsent { get; init; }
+
     /// <summary>What <see cref="Device.Setting"/> answers.</summary>
     public Dictionary<string, string> Settings { get; init; } = [];
 

@@ -3,6 +3,7 @@ using Vanterra.Content.Kit;
 using Vanterra.Game.Camp;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Online;
+using Vanterra.Game.ServerClient;
 using Vanterra.Game.Users;
 
 namespace Vanterra.Content.Online;
@@ -15,7 +16,10 @@ internal sealed class LoaderScene : IContentModule
     {
         // These outlive the scene.
         root.Child(nameof(UserManager)).Add<UserManager>();
-        root.Child(nameof(Multiplayer)).Add<Multiplayer>();
+        root.Child(nameof(Multiplayer)).Add<Multiplayer>().Object.Add<SignInErrands>();
+        root.Child(nameof(LoomThreadHelper)).Add<LoomThreadHelper>();
+        var achievements = root.Child(nameof(Achievements)).Add<Achievements>().Object;
+        achievements.Active = false;
         root.Child(nameof(SquadronManager)).Add<SquadronManager>();
         SelectionMarker.Build(root);
 
@@ -35,6 +39,7 @@ internal sealed class LoaderScene : IContentModule
                     StatusText = panel.Value("Status", 0, -0.36f, Look.Heading.Sized(0.27f).Within(6.9f, 0.72f)),
                     ProgressBar = bar,
                     ErrorGui = error,
+                    AchievementsHolder = achievements,
                 }
             );
     }

@@ -6,5 +6,10 @@ namespace Vanterra.Desktop.Services;
 public static class LocalServices
 {
     public static Platform AddLocalServices(this Platform platform) =>
-        platform.Add<IVideoPlayer>(new Projector()).Add<IVideoResolver>(new PageResolver());
+        platform
+            .Add<IVideoPlayer>(new Projector())
+            .Add<IVideoResolver>(new PageResolver())
+            .Add<IStore>(new PracticeStore())
+            .Add<IPushService>(new LocalPush())
+            .Add<IPlatformAchievements>(new LocalAchievements());
 }

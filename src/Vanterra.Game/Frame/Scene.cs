@@ -73,6 +73,7 @@ public sealed partial class Scene : Component
     protected override void Start()
     {
         ApplyPreferencesOnce();
+        FollowAchievements();
         if (sceneType == SceneType.LEVEL && level is not null)
             After(0.1f, level.AfterStart);
     }

@@ -22,6 +22,9 @@ public sealed class MultiplayerLoader : Component
     /// <summary>Shown once a request has failed.</summary>
     public required SceneObject ErrorGui { get; init; }
 
+    /// <summary>Woken once there is a language in which it can ask its question.</summary>
+    public required SceneObject AchievementsHolder { get; init; }
+
     protected override void Start()
     {
         Log.Error("MultiplayerLoader start");
@@ -38,6 +41,7 @@ public sealed class MultiplayerLoader : Component
         Multiplayer.Instance!.StartMultiplayer();
         StatusText.Text = i18n.t("Connecting...");
         NetworkAdapter.Instance.GetServerInfo(UserManager.CurrentUser.Id, CreateOrGetUser, OnError);
+        AchievementsHolder.Active = true;
     }
 
     private void CreateOrGetUser(ServerInfoRequest info)

@@ -65,12 +65,12 @@ public sealed partial class NetworkAdapter
         int userId,
         int amount,
         string? receipt,
-        Action<OkRequest>? done = null,
+        Action<DiamondRequest>? done = null,
         Action<string>? error = null
     )
     {
         JsonNode body = Body("buydiamonds").With("amount", amount).With("receipt", receipt ?? "none");
-        PostUser(userId, body, OkRequest.FromJson, done, error);
+        PostUser(userId, body, DiamondRequest.FromJson, done, error);
     }
 
     /// <summary>Buys an amount of the resource "gold" or "oil" with diamonds.</summary>

@@ -30,6 +30,10 @@ public sealed partial class NetworkAdapter
         }
     }
 
+    /// <summary>Whether an error text is the server's no, so that to ask again is of no use.</summary>
+    public static bool IsRefusal(string error) =>
+        error != UpdateRequired && !error.StartsWith(ServerCall.ErrorPrefix, StringComparison.Ordinal);
+
     public void GetServerInfo(int userId, Action<ServerInfoRequest>? done = null, Action<string>? error = null)
     {
         var body = new JsonObject { ["datetime"] = Time.Utc.Ticks, ["user"] = userId };

@@ -7,6 +7,8 @@ namespace Vanterra.Game.ServerClient;
 /// <summary>One request to the game server. It delivers its outcome once, in a later step, and destroys its object.</summary>
 public class ServerCall : Component
 {
+    internal const string ErrorPrefix = "Error calling: ";
+
     /// <summary>How the answer begins when the server has crashed on a request.</summary>
     private const string GenericError = """{"Message":"An error has occurred.""" + "\"";
 
@@ -40,7 +42,7 @@ public class ServerCall : Component
         Done?.Invoke(json, error);
     }
 
-    internal string ErrorText(string why) => $"Error calling: {address}, {why}";
+    internal string ErrorText(string why) => $"{ErrorPrefix}{address}, {why}";
 
     protected override void End()
     {

@@ -113,6 +113,14 @@ public class MyButton : Component
 
     public void Enable() => SetDisabled(false);
 
+    /// <summary>Enables it, or disables it and fades it to this opacity.</summary>
+    public void SetUsable(bool usable, float faded)
+    {
+        SetDisabled(!usable);
+        foreach (var picture in Object.AllBelow<SpriteRenderer>())
+            picture.Tint = Color.White.WithAlpha(usable ? 1 : faded);
+    }
+
     /// <summary>Shows a finished text, which a later translation of the screen leaves alone.</summary>
     public void SetText(string text)
     {

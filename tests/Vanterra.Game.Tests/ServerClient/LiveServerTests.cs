@@ -48,7 +48,7 @@ public sealed class LiveServerTests : IDisposable
         Ok((done, error) => Server.EnteringMultiplayer(user.Id, done, error));
         Ok((done, error) => Server.RegisterPush(user.Id, "token", "hardware", done, error));
         Ok((done, error) => Server.SendAvatarChange(user.Id, 2, done, error));
-        Ok((done, error) => Server.SendBoughtDiamonds(user.Id, 100, "receipt-1", done, error));
+        Ask<DiamondRequest>((done, error) => Server.SendBoughtDiamonds(user.Id, 100, "receipt-1", done, error));
         Ok((done, error) => Server.GiveDiamonds(5, done, error));
         var renamed = Ask<ChangeNameRequest>((done, error) => Server.SendNameChange(user.Id, "Zoë \"Z\"", done, error));
         var read = Ask<UserRequest>((done, error) => Server.GetUser(user.Id, done, error));
