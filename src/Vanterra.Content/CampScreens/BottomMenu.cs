@@ -8,6 +8,7 @@ namespace Vanterra.Content.CampScreens;
 internal static class BottomMenu
 {
     private const float Width = 2.36f;
+    private const float Pitch = Width + 0.12f;
     private const float Height = 0.8f;
     private const float Drop = -1.5f;
 
@@ -38,7 +39,7 @@ internal static class BottomMenu
         return menu.Add(
             new MenuBottom
             {
-                Pitch = Width + 0.12f,
+                Pitch = Pitch,
                 Fade = Slide(menu, manual: false),
                 SpecialButtonFade = Slide(special, manual: true),
                 ResourcesPanel = resources,
@@ -88,8 +89,13 @@ internal static class BottomMenu
 
     private static TextMesh Caption(SceneObject menu) => menu.Value("Description", 0, 0.66f, Look.Title.Sized(0.3f));
 
-    private static MyButton Action(SceneObject menu, string name, string key, string icon, Color color) =>
-        menu.Button(name, key, 0, 0, Width, color, icon, Height);
+    private static MyButton Action(SceneObject menu, string name, string key, string icon, Color color)
+    {
+        var button = menu.Button(name, key, 0, 0, Width, color, icon, Height);
+        // A click between two buttons must not reach the camp.
+        button.Require<BoxCollider>().Size = new(Pitch, Height);
+        return button;
+    }
 
     /// <summary>Moves a button's word up, and gives the place for a second line.</summary>
     private static Vector2 MakeRoom(MyButton button)

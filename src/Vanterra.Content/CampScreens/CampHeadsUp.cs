@@ -18,7 +18,8 @@ public static class CampHeadsUp
     public static void Build(SceneObject root, Camera camera)
     {
         root.Hub(Scene.SceneType.MENU);
-        camera.ShortMessages(-1.75f);
+        // Clear of the menu, and of the buttons of every popup.
+        camera.ShortMessages(2.85f).FadeInStartPosition = new(0, 1.6f, 0);
         var background = root.Child("Background", z: BackgroundDepth);
         background.CatchPointer(200, 200);
         background.Add<MultiplayerBackground>();

@@ -156,11 +156,18 @@ internal sealed class PlaneScreens : IContentModule
                 Title = holder.Value("Title", 0, 1.26f, heading),
                 airplaneSprite = holder.Image("WrenNormal256", 0, 0.28f, MathF.Min(0.88f, (width - 0.3f) / 2.56f)),
                 Stars = holder.Stars("Stars", left, -0.82f),
-                PriceText = card.IconFigure("Oil", left - 0.04f, -1.24f, 0.62f, 0.32f),
-                TimeText = holder.IconFigure("Clock", -0.08f, -1.24f, 0.42f, 0.3f),
-                SpaceText = card.IconFigure("Hangar", width / 2 - 0.5f, -1.24f, 0.24f, 0.3f),
+                PriceText = Figure(card, "Oil", left - 0.1f, 0.48f),
+                TimeText = Figure(holder, "Clock", -0.08f, 0.38f),
+                SpaceText = Figure(card, "Hangar", width / 2 - 0.44f, 0.2f),
             }
         );
+
+        static TextMesh Figure(SceneObject parent, string icon, float x, float room)
+        {
+            var figure = parent.IconFigure(icon, x, -1.24f, room, 0.28f);
+            figure.Style = figure.Style with { Size = 0.21f };
+            return figure;
+        }
     }
 
     private static ProgressBar Countdown(PlaneCard card, float width)

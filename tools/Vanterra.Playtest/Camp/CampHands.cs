@@ -128,22 +128,35 @@ public static class CampHands
                 ? tester.Select(building).Click(Menu.ButtonRemove.Object)
                 : tester.Select(building).Click(Menu.ButtonSell.Object).Agree();
 
+        /// <summary>Goes to the hangar's screen, and selects the kind's card.</summary>
+        public Tester OpenTraining(MultiplayerBuilding hangar, MultiplayerAirplaneType kind) =>
+            tester
+                .Select(hangar)
+                .Click(Menu.ButtonBuildAirplane.Object)
+                .UntilScene("ConcstructAirplanes")
+                .Click(Stage.All<HangarScreenItem>().First(item => item.Card.airplaneType == kind).Object);
+
         /// <summary>Orders planes on the hangar's screen, as far as it allows, and comes back.</summary>
         public Tester Train(MultiplayerBuilding hangar, MultiplayerAirplaneType kind, int amount)
         {
-            tester.Select(hangar).Click(Menu.ButtonBuildAirplane.Object).UntilScene("ConcstructAirplanes");
+            tester.OpenTraining(hangar, kind);
             var screen = Stage.Find<MultiplayerHangarController>()!.Panel;
-            tester.Click(Stage.All<HangarScreenItem>().First(item => item.Card.airplaneType == kind).Object);
-            for (int i = 0; i < amount && screen.ButtonTrain.Object.ActiveInScene; i++)
-                tester.Click(screen.ButtonTrain.Object);
-            return tester.Click(screen.ButtonBack.Object).Until(() => CampManager.Instance is { IsLoaded: true });
+            // By its place: the button goes when a finished plane takes the last room.
+            var train = tester.OnScreen(screen.ButtonTrain.Object.Place);
+            for (int i = 0; i < amount; i++)
+                tester.Click(train);
+            tester.Click(screen.ButtonBack.Object).UntilAnswered();
+            // The screen stays when its last orders are refused.
+            if (screen.ButtonBack.Exists && !Stage.IsLeaving)
+                tester.Click(screen.ButtonBack.Object);
+            return tester.Until(() => CampManager.Instance is { IsLoaded: true });
         }
 
         /// <summary>Confirms the popup that is open.</summary>
         public Tester Agree() =>
             tester.Click(Stage.All<MultiplayerPopup>().Last().ButtonNext.Object).UntilPopupsAreGone();
 
-        private Tester UntilPopupsAreGone() => tester.Until(() => Stage.Find<MultiplayerPopup>() is null);
+        public Tester UntilPopupsAreGone() => tester.Until(() => Stage.Find<MultiplayerPopup>() is null);
 
         private Tester PressOnGhost(MyButton button) =>
             tester.LookAt(Ghost!.Require<MultiplayerBuilding>()).Click(button.Object);

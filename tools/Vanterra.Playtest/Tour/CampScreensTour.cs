@@ -23,7 +23,7 @@ internal sealed class CampScreensTour : ITour
             Grown("popup-menu", tester => tester.Click("ButtonMenu")),
             Grown("popup-info", tester => tester.Select(First(types.GoldMine)).Click("ButtonInfo")),
             Grown("popup-info-airfield", tester => tester.Select(First(types.AirField)).Click("ButtonInfo")),
-            Grown("popup-upgrade", tester => tester.Select(First(types.OilWell)).Click("ButtonUpgrade")),
+            New("popup-upgrade", tester => WithAWell(tester).Click("ButtonUpgrade")),
             Grown("popup-upgrade-hangar", tester => tester.Select(First(types.Hangar)).Click("ButtonUpgrade")),
             Grown("popup-speedup", tester => Upgrading(tester).Click("ButtonSpeedup")),
             Grown("popup-demolish", tester => tester.Select(First(types.Cannon)).Click("ButtonSell")),
@@ -60,6 +60,9 @@ internal sealed class CampScreensTour : ITour
 
     private static Tester Upgrading(Tester tester) =>
         tester.AskUpgrade(First(types.MainBuilding)).Confirm().UntilAnswered();
+
+    private static Tester WithAWell(Tester tester) =>
+        tester.Build(types.OilWell, 24, 0).Until(() => First(types.OilWell).Data.Level == 1).Select(First(types.OilWell));
 
     private static Tester OutOfOil(Tester tester)
     {

@@ -15,9 +15,9 @@ internal sealed class CampTour : ITour
             yield return new(
                 $"camp-{camp}-near",
                 player,
-                tester => tester.LookAt(First(types.MainBuilding)).Wheel(30).Wait(1)
+                tester => Zoom(tester, 30)
             );
-            yield return new($"camp-{camp}-wide", player, tester => tester.Wheel(-30).Wait(1));
+            yield return new($"camp-{camp}-wide", player, tester => Zoom(tester, -30));
         }
         yield return new(
             "camp-ghost",
@@ -39,4 +39,7 @@ internal sealed class CampTour : ITour
                     .Wait(0.5f)
         );
     }
+
+    private static Tester Zoom(Tester tester, int notches) =>
+        tester.Wheel(notches).LookAt(First(types.MainBuilding)).Wait(1);
 }
