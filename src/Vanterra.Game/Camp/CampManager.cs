@@ -59,8 +59,13 @@ public sealed partial class CampManager : Component
         );
     }
 
-    /// <summary>Starts over from what the server holds, when the screen may no longer agree with it.</summary>
-    public void Reload() => Stage.Load(SceneName);
+    /// <summary>Starts over from what the server holds, when the screen may no longer agree with it, and says why.</summary>
+    public void Reload(string reason)
+    {
+        Stage.Load(SceneName);
+        // A message shown now would go with this scene.
+        Online.After(0.1f, () => WorkChecks.Refuse(reason));
+    }
 
     public void GenerateCamp(CampRequest camp)
     {

@@ -38,8 +38,10 @@ public sealed class UpgradingMenu : SpeedUpMenu
 
     private void OnCancelRefused(string error)
     {
-        WorkChecks.Report("Error cancelling:", error);
+        Log.Error("Error cancelling:" + error);
         if (this.Exists)
-            CampManager.Instance?.Reload();
+            CampManager.Instance!.Reload(error);
+        else
+            WorkChecks.Refuse(error);
     }
 }

@@ -43,7 +43,7 @@ public sealed class BuildScreenTests
         });
         Me.MultiplayerProgressState = step;
 
-        tester.Click("ButtonBuild").UntilScene("MultiplayerBuild").Step();
+        tester.Click("ButtonBuild").Click("ButtonResource").Click("ButtonBack").Click("ButtonDefense");
 
         var cards = Screen.BuildingItems.Values.Where(card => !card.IsDisabled());
         Assert.Equal(open, string.Join(' ', cards.Select(card => card.Type)));

@@ -77,7 +77,7 @@ public sealed class TrainingScreenTests
 
     [Theory]
     [InlineData(MultiplayerAirplaneType.Seaplane, "level 3")]
-    [InlineData(MultiplayerAirplaneType.Unknown, "Coming soon")]
+    [InlineData(MultiplayerAirplaneType.Unknown, "drawing board")]
     public void AClosedCardSaysWhyAndOffersNoTraining(MultiplayerAirplaneType kind, string why)
     {
         using var tester = Open(kind: kind).UntilText(why, 1);

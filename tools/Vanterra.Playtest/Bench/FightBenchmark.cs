@@ -1,12 +1,8 @@
-using System.Diagnostics;
 using System.Runtime.ExceptionServices;
-using Vanterra.Desktop;
 using Vanterra.Desktop.Drawing;
-using Vanterra.Desktop.Windowing;
 using Vanterra.Game.Combat.Planes;
 using Vanterra.Game.Combat.Weapons;
 using Vanterra.Playtest.Flying;
-using Vanterra.Server;
 
 namespace Vanterra.Playtest.Bench;
 
@@ -81,45 +77,9 @@ internal sealed class FightBenchmark : IBenchmark
         yield return new("That step and its picture with no GPU, median", frames[300], "ms", 1000.0 / 60);
         yield return new("The same, 99th percentile", frames[594], "ms");
 
-        using var window = TryOpen(sky.Tester.Log);
-        if (window is null)
-            yield break;
         run.Stepping += Prepare;
-        yield return new("That fight in the game's window", FrameRate(run, window), "fps", Least: 59);
-    }
-
-    private static Window? TryOpen(ILog log)
-    {
-        try
-        {
-            return new(renderer: null, log);
-        }
-        catch (StartupException failure)
-        {
-            Console.WriteLine("The frame rate is not measured. " + failure.Message);
-            return null;
-        }
-    }
-
-    // The first two seconds, in which the window paints its textures, don't count.
-    private static double FrameRate(Run run, Window window)
-    {
-        var loop = new GameLoop(run, window, new());
-        var (first, picturesBefore, clock) = (run.Steps + 2 * Time.StepsPerSecond, 0L, new Stopwatch());
-        run.Stepping += () =>
-        {
-            if (run.Steps == first)
-            {
-                picturesBefore = loop.PicturesShown;
-                clock.Start();
-            }
-            else if (clock.Elapsed.TotalSeconds >= 10)
-            {
-                Device.Quit();
-            }
-        };
-        loop.Play();
-        return (loop.PicturesShown - picturesBefore) / clock.Elapsed.TotalSeconds;
+        if (WindowMeter.FrameRate(sky.Tester) is { } rate)
+            yield return new("That fight in the game's window", rate, "fps", Least: 59);
     }
 
     private static void Recall(PlaneController plane)
