@@ -48,7 +48,11 @@ public sealed class ViewTests : IDisposable
         tester.Drag(sky, sky + new Vector2(-300, 100));
         var view = View;
 
-        tester.Click("ButtonBuild").UntilScene("MultiplayerBuild").Click("ButtonBack").UntilScene(CampManager.SceneName);
+        tester
+            .Click("ButtonBuild")
+            .UntilScene("MultiplayerBuild")
+            .Click("ButtonBack")
+            .UntilScene(CampManager.SceneName);
 
         Assert.Equal(view, View);
     }

@@ -62,7 +62,10 @@ internal sealed class CampScreensTour : ITour
         tester.AskUpgrade(First(types.MainBuilding)).Confirm().UntilAnswered();
 
     private static Tester WithAWell(Tester tester) =>
-        tester.Build(types.OilWell, 24, 0).Until(() => First(types.OilWell).Data.Level == 1).Select(First(types.OilWell));
+        tester
+            .Build(types.OilWell, 24, 0)
+            .Until(() => First(types.OilWell).Data.Level == 1)
+            .Select(First(types.OilWell));
 
     private static Tester OutOfOil(Tester tester)
     {

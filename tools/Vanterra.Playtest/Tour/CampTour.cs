@@ -12,11 +12,7 @@ internal sealed class CampTour : ITour
     {
         foreach (var (camp, player) in new[] { ("new", "veteran"), ("grown", "commander") })
         {
-            yield return new(
-                $"camp-{camp}-near",
-                player,
-                tester => Zoom(tester, 30)
-            );
+            yield return new($"camp-{camp}-near", player, tester => Zoom(tester, 30));
             yield return new($"camp-{camp}-wide", player, tester => Zoom(tester, -30));
         }
         yield return new(
