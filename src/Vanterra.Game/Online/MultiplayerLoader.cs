@@ -28,6 +28,8 @@ public sealed class MultiplayerLoader : Component
     protected override void Start()
     {
         Log.Error("MultiplayerLoader start");
+        // A failed request leads here from anywhere, also out of a duel or the wait for one.
+        Net.Leave();
         Level.LoadPvP = false;
         ProgressBar.SetPercentage(0);
         ErrorGui.Active = false;

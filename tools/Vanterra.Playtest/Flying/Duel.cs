@@ -1,6 +1,6 @@
-using Vanterra.Game.Combat.Duels;
 using Vanterra.Game.Combat.Planes;
 using Vanterra.Game.Frame;
+using Vanterra.Game.Ui.Overlays;
 
 namespace Vanterra.Playtest.Flying;
 
@@ -17,15 +17,25 @@ public sealed record Duel(Tester Host, Tester Guest) : IDisposable
             guest,
             player => (player.Name, player.Career.PlaneType) = ("Biggins", (int)PlaneType.Linnet)
         );
-        return new(host, Players.Veteran.EnterCamp(guest));
+        var duel = new Duel(host, Players.Veteran.EnterCamp(guest));
+        foreach (var tester in duel.Both)
+        {
+            // Or the hangar would ask for it first.
+            tester.Run.MakeCurrent();
+            RatingOverlay.HasRatedGame = true;
+        }
+        return duel;
     }
 
-    /// <summary>From the camp into the wait for an opponent.</summary>
+    /// <summary>From the camp, or from the hangar that the camp leads to, into a room.</summary>
     public static Tester Seek(Tester tester)
     {
-        tester.Run.MakeCurrent();
-        Stage.Create("Duels").Add<NetworkManager>().Connect();
-        return tester.Until(() => Net.Room is not null);
+        if (tester.Scene != "Hangar")
+        {
+            Game.Combat.Levels.Level.LoadPvP = true;
+            tester.Load("Hangar");
+        }
+        return tester.Click("ButtonChoose").Until(() => Net.Room is not null, what: "a room");
     }
 
     /// <summary>The plane that this player flies. It leaves the tester's run current, as <see cref="Copy"/> does.</summary>
@@ -76,6 +86,17 @@ public sealed record Duel(Tester Host, Tester Guest) : IDisposable
         foreach (var side in sides)
             side.pilot.Release();
         return this;
+    }
+
+    /// <summary>Ends games at once, by wrecking this player's plane.</summary>
+    public static Tester Concede(Tester tester, int games)
+    {
+        for (int i = 0; i < games; i++)
+        {
+            Own(tester).OnDie();
+            tester.Wait(0.4f);
+        }
+        return tester;
     }
 
     public void Dispose()

@@ -8,10 +8,11 @@ internal sealed class DuelTour : ITour
         [
             At("countdown", duel => duel.Host.UntilText("3").Wait(1.3f)),
             At("fight", duel => duel.Begin().Fight(4).Fight(15, () => IsDogfight(duel.Host))),
-            At("game-won", duel => Down(duel.Begin().Fight(1).Guest, 1)),
+            At("game-won", duel => Duel.Concede(duel.Begin().Fight(1).Guest, 1)),
             At("pause", duel => duel.Begin().Host.Key(Key.P).Wait(1.5f)),
-            At("win", duel => Down(duel.Begin().Guest, 3).Wait(2.2f)),
-            At("lose", duel => Down(duel.Begin().Host, 3).Wait(2)),
+            At("win", duel => Duel.Concede(duel.Begin().Guest, 3).Wait(2.2f)),
+            At("lose", duel => Duel.Concede(duel.Begin().Host, 3).Wait(2)),
+            At("opponent-left", duel => duel.Begin().Guest.Restart(crash: true).Wait(1.5f)),
         ];
 
     private static Stop At(string name, Action<Duel> then) =>
@@ -30,14 +31,4 @@ internal sealed class DuelTour : ITour
     private static bool IsDogfight(Tester tester) =>
         Duel.Own(tester) is { ShootTimer: > 0 } own
         && Vector2.Distance(own.plane.Place, Duel.Copy(tester).plane.Place) is > 2 and < 3;
-
-    private static Tester Down(Tester tester, int times)
-    {
-        for (int i = 0; i < times; i++)
-        {
-            Duel.Own(tester).OnDie();
-            tester.Wait(0.4f);
-        }
-        return tester;
-    }
 }

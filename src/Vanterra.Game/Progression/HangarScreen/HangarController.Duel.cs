@@ -33,6 +33,7 @@ public sealed partial class HangarController
     public void CancelMultiplayer(SceneObject? button = null)
     {
         Cancel(Counter);
+        NetworkManager.Disconnected -= OnRelayLost;
         LoadingText.Active = isSeekingDuel = false;
         OpenDoors();
         NetworkManager.LeaveRoom();
@@ -64,7 +65,14 @@ public sealed partial class HangarController
         counter = DuelWaitSeconds;
         LoadingText.Active = true;
         Counter();
+        NetworkManager.Disconnected += OnRelayLost;
         NetworkManager.Connect();
+    }
+
+    private void OnRelayLost()
+    {
+        CancelMultiplayer();
+        Say("DuelConnectionLost");
     }
 
     private void Counter()
