@@ -3,6 +3,7 @@ using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Combat.Targets;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Progression.Missions;
+using Vanterra.Game.Users;
 using Vanterra.Playtest;
 using Vanterra.Playtest.Flying;
 using static Vanterra.Game.Tests.Combat.Levels.Missions;
@@ -63,6 +64,28 @@ public class TrainingTests
         Lesson(Repair(tester), 2).Step(2).UntilText("1/3");
         Assert.Single(Stage.All<Balloon>());
         Assert.Equal(2, Running.GetCurrentWave());
+    }
+
+    [Fact]
+    public void RammingTheLastBalloonBringsALessonAHintAndTheMechanicAndThenTheNextWave()
+    {
+        using var tester = (Training with { Wave = 2 }).Start();
+        Running._player.Speed = 0;
+        UserManager.CurrentUser.DidCrashTutorial = false;
+        UserManager.Instance!.SaveUser(true);
+        Lesson(tester, 2);
+        for (int i = 0; i < 3; i++)
+        {
+            tester.Until(() => Stage.Find<Balloon>() is not null);
+            if (i == 2)
+                Running._player.OnDie();
+            Stage.Find<Balloon>()!.OnDie();
+            tester.Step();
+        }
+        while (Stage.Find("Overlay-Repair") is null && Time.Now < 90)
+            tester.Key(Key.Enter).Wait(0.5f);
+        tester.Wait(1).Click("ButtonRepair").Until(() => Level.CountEnemies() > 0);
+        Assert.Equal((3, false), (Running.GetCurrentWave(), Scene.IsPaused()));
     }
 
     [Fact]
