@@ -1,5 +1,7 @@
 using Vanterra.Content.Art.Camp.Buildings;
+using Vanterra.Content.Attacks;
 using Vanterra.Content.Kit;
+using Vanterra.Game.Attacks.Defences;
 using Vanterra.Game.Camp;
 using Vanterra.Game.ServerClient;
 using Vanterra.Game.Ui;
@@ -23,7 +25,7 @@ internal sealed class BuildingTemplates : IContentModule
         foreach (var type in Types)
         {
             var looks = BuildingLook.ByType[type.ToString()];
-            Template[] visuals = [.. looks.Select(look => LevelVisual.Of(type, look))];
+            Template[] visuals = [.. looks.Select((look, i) => LevelVisual.Of(type, look, i + 1))];
             catalog.Template(NameOf(type), root => Build(root, type, looks[0], visuals));
         }
     }
@@ -31,7 +33,7 @@ internal sealed class BuildingTemplates : IContentModule
     private static void Build(SceneObject root, types type, BuildingLook look, Template[] visuals)
     {
         var size = new Vector2(look.Columns, look.Rows) * MultiplayerSettings.RasterUnitSize;
-        root.Add(new BuildingModel { Type = type });
+        root.Add(new BuildingModel { Type = type, ExplosionPrefab = BattleTemplates.Collapse(size.X) });
         root.Add(new BoxCollider { Size = size, Offset = size / 2 });
         var building = type switch
         {
@@ -40,6 +42,8 @@ internal sealed class BuildingTemplates : IContentModule
             types.Hangar => Hangar(root, size),
             types.AirField => Field(root, size),
             types.Armery => new Armery(),
+            types.Cannon => new MCannon(),
+            types.Tank => Armament.Depot(BuildingLook.ByType[nameof(types.Tank)]),
             _ => new MultiplayerBuilding(),
         };
         (building.Width, building.Height, building.LevelPrefabs) = (look.Columns, look.Rows, visuals);

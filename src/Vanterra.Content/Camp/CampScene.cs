@@ -1,5 +1,6 @@
 using Vanterra.Content.Art.Camp.Scenery;
 using Vanterra.Content.Art.Maps;
+using Vanterra.Content.Attacks;
 using Vanterra.Content.CampScreens;
 using Vanterra.Content.Combat.Levels;
 using Vanterra.Content.Kit;
@@ -23,9 +24,10 @@ internal sealed class CampScene : IContentModule
     private static void Build(SceneObject root)
     {
         var camera = root.MainCamera(ViewSize);
-        var limits = camera.Object.Add(
-            new CameraLock { Limits = [Sky(root, "Sky1", CampScenery.Bottom, LowerSkyTop)] }
-        );
+        var sky = Sky(root, "Sky1", CampScenery.Bottom, LowerSkyTop);
+        var limits = camera.Object.Add(new CameraLock { Limits = [sky] });
+        root.Child(nameof(MapManager)).Add(new MapManager { Background = Sky(root, "Airspace", 2, UpperSkyTop) });
+        BattleTemplates.Ground(root);
         Scenery(root.Child("Scenery"), limits);
         MapDressing.Birds(root, MapScenery.Of("Forest"), y: 4, depth: 0.5f, amount: 5);
 

@@ -1,4 +1,5 @@
 using Vanterra.Content.Art.Camp.Buildings;
+using Vanterra.Content.Attacks;
 using Vanterra.Content.Kit;
 using Vanterra.Game.ServerClient;
 using Vanterra.Game.Ui;
@@ -14,7 +15,7 @@ internal static class LevelVisual
     private const float BehindBody = 0.0004f;
     private const float BehindParkedPlanes = 0.2f;
 
-    public static Template Of(types type, BuildingLook look) =>
+    public static Template Of(types type, BuildingLook look, int level) =>
         new(
             look.Body,
             visual =>
@@ -24,6 +25,8 @@ internal static class LevelVisual
                 visual.Image(look.Body, middle.X, middle.Y, name: "Body").Object.AtDepth(depth);
                 foreach (var fitting in look.Fittings)
                     Fit(visual, fitting, middle.X).AtDepth(depth + (fitting.Behind ? BehindBody : 0));
+                if (type == types.Cannon)
+                    Armament.ArmCannon(visual, level);
             }
         );
 

@@ -75,7 +75,7 @@ public static class CampHeadsUp
         };
     }
 
-    private static ProgressBar StockBar(SceneObject corner, string stock, float y, Color color)
+    internal static ProgressBar StockBar(SceneObject corner, string stock, float y, Color color)
     {
         var bar = corner.Bar(stock + "Bar", -1.62f, y, 2.85f, 0.42f, color);
         corner.Icon(stock, -3.08f, y, 0.54f);

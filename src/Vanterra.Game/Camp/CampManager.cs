@@ -1,3 +1,4 @@
+using Vanterra.Game.Attacks;
 using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Online;
 using Vanterra.Game.ServerClient;
@@ -48,9 +49,11 @@ public sealed partial class CampManager : Component
 
     private static Multiplayer Online => Multiplayer.Instance!;
 
-    /// <summary>Fetches the player's own camp and builds it.</summary>
+    /// <summary>Fetches the player's own camp and builds it, unless the scene is for an attack.</summary>
     public void LoadCamp()
     {
+        if (AttackManager.Instance is not null)
+            return;
         Mode = Modes.Design;
         NetworkAdapter.Instance.GetCamp(
             UserManager.CurrentUser.Id,
@@ -100,6 +103,8 @@ public sealed partial class CampManager : Component
                 made.Add<UpgradableBuilding>();
             }
         }
+        else if (type != types.Tree)
+            made.Add(new DamageableBuilding { Building = made.Require<MultiplayerBuilding>() });
         return made.Require<MultiplayerBuilding>();
     }
 

@@ -1,3 +1,4 @@
+using Vanterra.Game.Attacks;
 using Vanterra.Game.ServerClient;
 using Vanterra.Game.Ui;
 using static Vanterra.Game.Camp.BuildingItem;
@@ -70,6 +71,9 @@ public class MultiplayerBuilding : Component
 
     /// <summary>Lets everything that depends on the server's clock catch up.</summary>
     public virtual void RefreshData() => OnRefreshData?.Invoke();
+
+    /// <summary>None in the player's own camp.</summary>
+    public virtual DamageableBuilding? GetDamageableBuilding() => Get<DamageableBuilding>();
 
     public types GetBuildingType() => Data.Type;
 

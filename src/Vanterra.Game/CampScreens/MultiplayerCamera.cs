@@ -57,6 +57,13 @@ public sealed class MultiplayerCamera : Component
         Object.Place = position.XY;
     }
 
+    /// <summary>Goes as near to a place as the limits allow.</summary>
+    public void LookAt(Vector2 place)
+    {
+        Object.Place = place;
+        Require<CameraLock>().Follow();
+    }
+
     public void ZoomToDefault() => Zoom(DefaultZoom - Lens.Size);
 
     /// <summary>Zooms in as the fingers spread by so many pixels; the wheel counts as a pinch.</summary>
@@ -72,10 +79,8 @@ public sealed class MultiplayerCamera : Component
 
     protected override void Start()
     {
-        if (PreventGoingToDefaultPosition || Multiplayer.Instance is not { } online)
-            return;
-        Object.Place = online.CameraPosition.XY;
-        Require<CameraLock>().Follow();
+        if (!PreventGoingToDefaultPosition && Multiplayer.Instance is { } online)
+            LookAt(online.CameraPosition.XY);
     }
 
     protected override void Frame()

@@ -16,7 +16,7 @@ public sealed partial class Scene
             PlayLevelMusic();
     }
 
-    private static void PlayLevelMusic() => PlayMusic(LevelMusic);
+    internal static void PlayLevelMusic() => PlayMusic(LevelMusic);
 
     private static void PlayMusic(string template)
     {

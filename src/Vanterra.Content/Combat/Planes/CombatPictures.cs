@@ -38,6 +38,8 @@ internal static class CombatPictures
         ["Hit"] = Once("Hit", 0.25f),
         ["Explosion"] = Once("Explosion", 0.333f),
         ["Flak"] = Once("Flak", 0.33f),
+        ["SlowFlak"] = Once("Flak", 0.8f),
+        ["Fire"] = new() { ["Burn"] = new(Frames("Effects/Fire"), 16) },
         ["Blast"] = Once("Blast", 0.8f),
         ["GroundBlast"] = Once("GroundBlast", 0.73f),
     };

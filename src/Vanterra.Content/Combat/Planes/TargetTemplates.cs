@@ -91,7 +91,7 @@ internal sealed class TargetTemplates : IContentModule
         };
     }
 
-    private static Particles GunSmoke() =>
+    internal static Particles GunSmoke() =>
         new()
         {
             Sprite = SpriteNamed("Effects/Smoke-3"),

@@ -94,7 +94,7 @@ internal sealed class WeaponTemplates : IContentModule
         );
     }
 
-    private static void Projectile(SceneObject projectile, Sprite picture, float radius, Bullet bullet)
+    internal static void Projectile(SceneObject projectile, Sprite picture, float radius, Bullet bullet)
     {
         projectile.Tag = "Bullet";
         projectile.Add<Body>();

@@ -1,3 +1,4 @@
+using Vanterra.Game.Camp;
 using Vanterra.Game.Frame;
 
 namespace Vanterra.Game.Combat.Weapons;
@@ -96,7 +97,8 @@ public sealed class Bullet : Component
 
     protected override void OnLeaveView()
     {
-        if (!IsBomb)
+        // A battle over a camp must go the same way wherever the player looks.
+        if (!IsBomb && !CampManager.ShowsOtherCamp)
             Die();
     }
 

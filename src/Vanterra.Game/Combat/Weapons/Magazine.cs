@@ -7,12 +7,26 @@ public sealed class Magazine
 
     public static Bullet Fire(Template template, Vector3 position, float heading, HittableObject shooter, double power)
     {
+        var bullet = Fire(template, position, heading, shooter.Team, power);
+        bullet.Owner = shooter;
+        return bullet;
+    }
+
+    /// <summary>A shot that scores for nobody.</summary>
+    public static Bullet Fire(
+        Template template,
+        Vector3 position,
+        float heading,
+        HittableObject.Teams team,
+        double power
+    )
+    {
         var bullet = Run.State<Magazine>().Take(template);
         bullet.Object.Position = position;
         bullet.Object.Angle = heading;
         bullet.Object.Active = true;
-        bullet.Team = shooter.Team;
-        bullet.Owner = shooter;
+        bullet.Team = team;
+        bullet.Owner = null;
         bullet.DefinePower(power);
         return bullet;
     }

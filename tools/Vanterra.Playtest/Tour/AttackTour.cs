@@ -1,0 +1,31 @@
+using Vanterra.Playtest.Attacks;
+using static Vanterra.Playtest.Attacks.AttackHands;
+
+namespace Vanterra.Playtest.Tour;
+
+internal sealed class AttackTour : ITour
+{
+    private static readonly Vector2 OverTheCamp = new(12, 7);
+
+    public IEnumerable<Stop> Stops() =>
+        [
+            At("popup", tester => tester.Click("ButtonAttack")),
+            At("inbox", tester => tester.Click("ButtonMessages")),
+            At("inbox-empty", tester => tester.Click("ButtonMessages"), "veteran"),
+            At("countdown", tester => tester.FindBattle().Click("Airplane-3")),
+            At("battle", tester => tester.FindBattle().Launch(OverTheCamp).Wait(5)),
+            At("victory", tester => Flatten(tester.FindBattle().Launch(OverTheCamp, 1)).UntilResult()),
+            At("defeat", tester => tester.FindBattle().Skip(32).Step().Skip(122).UntilResult()),
+            At("replay", tester => tester.WatchReplay().Wait(2)),
+        ];
+
+    private static Stop At(string name, Func<Tester, Tester> reach, string player = "commander") =>
+        new("Attacks-" + name, player, tester => reach(tester).Wait(1.2f));
+
+    private static Tester Flatten(Tester tester)
+    {
+        foreach (var part in Battle.AttackableBuildings.ToList())
+            part.ForceExplode();
+        return tester;
+    }
+}
