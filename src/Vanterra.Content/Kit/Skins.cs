@@ -175,9 +175,9 @@ public static class Skins
         );
     }
 
+    /// <summary>The left half alone, so that a star under it shows on the right.</summary>
     public static void HalfStar(SKCanvas canvas, float width, float height, SKColor color)
     {
-        Star(canvas, width, height, Cream);
         canvas.ClipRect(new(-Margin, -Margin, width / 2, height + Margin));
         Star(canvas, width, height, color);
     }

@@ -12,10 +12,11 @@ internal sealed class HangarHints : IContentModule
         // Under the plane's name and the purse, both of which he talks about.
         catalog.Template(
             "Hangar/TutorialController-TopRight",
-            root => HintTemplates.Bubble(root, 1.35f, 0.85f, speakerRight: true, cloudWidth: 5)
+            root => HintTemplates.Bubble(root, 1.35f, 0.92f, speakerRight: true, cloudWidth: 5)
         );
         catalog.Template("Hangar/Shade-Ratings", shade => Around(shade, HangarPanels.RatingsHeight, 4.3f, 6));
-        catalog.Template("Hangar/Shade-Price", shade => Around(shade, 1, 6.2f, 2.2f));
+        // It takes in the plane and the arrows above the price.
+        catalog.Template("Hangar/Shade-Price", shade => HintTemplates.Spotlight(shade, 7.6f, 9.6f, dy: 3));
         catalog.Template("Hangar/Shade-Button", shade => Around(shade, 0.74f, 3.8f, 1.4f));
     }
 

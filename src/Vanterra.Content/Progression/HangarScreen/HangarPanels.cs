@@ -25,29 +25,30 @@ internal static class HangarPanels
         (Item.Types.Defense, "RatingArmour", plane => plane.Defense),
     ];
 
-    private const float Floor = -2.42f;
+    private const float Floor = -2.55f;
     private const float TagRow = -3.14f;
     private const float TagWidth = 4.4f;
     private const int MostStars = 6;
 
     private static readonly Sprite Shadow = new Picture(200, 30, PaintShadow).ToSprite("Hangar/Shadow");
 
-    public static SpriteRenderer Plane(SceneObject root)
+    public static (RollIn Stand, SpriteRenderer Picture) Plane(SceneObject root)
     {
-        const float Scale = 0.95f;
-        root.Image(Shadow, 0.1f, Floor + 0.06f, 2.1f);
-        return root.Image("Hangar-WrenNormalx", 0, Floor + 1.65f * Scale, Scale, "Plane");
+        const float Scale = 1.1f;
+        var stand = root.Child("Stand", 0, Floor);
+        stand.Image(Shadow, 0.1f, 0.2f, 2.3f);
+        return (stand.Add<RollIn>(), stand.Image("Hangar-WrenNormalx", 0, 1.65f * Scale, Scale, "Plane"));
     }
 
-    public static SceneObject Pilot(SceneObject edge)
+    public static SceneObject Pilot(SceneObject root)
     {
-        var pilot = edge.Child("Pilot", -Inset, -1.82f);
+        var pilot = root.Child("Pilot", Layout.MenuHalfWidth - Inset, -1.92f);
         pilot.Image(Shadow, 0, 0.06f, 0.9f);
         var avatar = pilot.Child("Avatar");
         foreach (string name in FirstRunScenes.Pilots)
             avatar.Blinking(name, 0, 0, 0.86f).FlipX = true;
-        var plate = pilot.Card("Plate", 0, 3.6f, Column, 0.56f, Palette.Paper);
-        plate.Value("Name", 0, 0.02f, Look.Heading.Sized(0.27f).Within(Column - 0.2f)).Object.Add<SetNameAsText>();
+        var plate = pilot.Card("Plate", 0, 3.52f, 2.2f, 0.52f, Palette.Paper);
+        plate.Value("Name", 0, 0.02f, Look.Heading.Sized(0.25f).Within(2)).Object.Add<SetNameAsText>();
         return pilot;
     }
 

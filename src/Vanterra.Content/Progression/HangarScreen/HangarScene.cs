@@ -8,7 +8,7 @@ using Vanterra.Game.Ui.Values;
 
 namespace Vanterra.Content.Progression.HangarScreen;
 
-/// <summary>The plane stands in the middle. All else hangs on the two edges, in columns that leave it clear at 4:3.</summary>
+/// <summary>The plane stands in the middle. The panels hang on the two edges, in columns that just fit at 4:3.</summary>
 internal sealed class HangarScene : IContentModule
 {
     /// <summary>The width of a column, and how far its middle lies from the edge.</summary>
@@ -29,8 +29,8 @@ internal sealed class HangarScene : IContentModule
     {
         root.MenuScene("Hangar/Interior");
         var doors = root.Doors("Hangar", manual: true);
-        var plane = HangarPanels.Plane(root);
-        var pilot = HangarPanels.Pilot(root.RightEdge());
+        var (stand, plane) = HangarPanels.Plane(root);
+        var pilot = HangarPanels.Pilot(root);
         List<RatingRow> ratings = [];
         var stats = HangarPanels.Ratings(root.LeftEdge(), ratings);
         var (price, buy) = HangarPanels.PriceTag(root);
@@ -67,6 +67,7 @@ internal sealed class HangarScene : IContentModule
             SwipeListener = root.Child(nameof(SwipeListener)).Add(new SwipeListener { minSwipeDistance = 60 }),
             NetworkManager = root.Child(nameof(NetworkManager)).Add<NetworkManager>(),
 
+            Stand = stand,
             PlaneSprite = plane,
             PlaneName = root.Banner("", 0, NameRow, 3.5f),
             ButtonLeft = root.IconButton("Left", "Left", -2.05f, NameRow, size: 0.6f),
@@ -99,7 +100,7 @@ internal sealed class HangarScene : IContentModule
             CounterText = seconds,
             ButtonCancelMultiplayer = stopWaiting,
 
-            PilotHolderFade = pilot.SlideIn(4, 0, manual: true),
+            PilotHolderFade = pilot.SlideIn(7, 0, manual: true),
             StatsHolderFade = stats.SlideIn(-4, 0, manual: true),
             ActionButtonsHolderFade = actions.SlideIn(0, -2.2f, manual: true),
             UpgradeBoxesHolderFade = boxes.SlideIn(0, 6.5f, 0.2f, manual: true),

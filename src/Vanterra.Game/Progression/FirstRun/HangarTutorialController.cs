@@ -39,7 +39,6 @@ public sealed class HangarTutorialController : Component
         Tutorial.Object.Destroy();
         CallSergeant("Hangar/TutorialController-TopRight");
         _Hangar.StatsHolderFade.ManualStart();
-        _Hangar.PilotHolderFade.ManualStart();
         yield return Wait.Until(() => _Hangar.StatsHolderFade.IsDone);
         PointAt(_Hangar.StatsHolderFade.Object, "Ratings", "HangarTutorial3");
         yield return Wait.Until(IsClosed);
@@ -62,6 +61,9 @@ public sealed class HangarTutorialController : Component
         yield return Wait.Until(IsClosed);
 
         IsSpeaking = false;
+        // The sergeant has had the pilot's place until now.
+        if (_Hangar.ShowOverview)
+            _Hangar.PilotHolderFade.ManualStart();
         _Hangar.Navigation.Select(_Hangar.ButtonUpgrade, 0);
     }
 

@@ -14,6 +14,7 @@ public sealed partial class HangarController
     public event Action<PlaneType>? PlaneChange;
 
     public required SpriteRenderer PlaneSprite { get; init; }
+    public required RollIn Stand { get; init; }
     public required TextMesh PlaneName { get; init; }
     public required MyButton ButtonLeft { get; init; }
     public required MyButton ButtonRight { get; init; }
@@ -44,8 +45,9 @@ public sealed partial class HangarController
         foreach (var row in Ratings)
             row.Show(properties, User.hangar.GetItemLevelOfPlane(Type, row.Item));
         ShowBadge();
-        KeepHighlight();
         OnPlaneChange(Type);
+        if (Navigation.Selected is not { IsActive: true, Disabled: false })
+            HighlightNextStep();
     }
 
     private static void Dim(MyButton arrow, bool dimmed)
@@ -90,7 +92,11 @@ public sealed partial class HangarController
         index = Math.Clamp(index, 0, Planes.Count - 1);
         Dim(ButtonLeft, index == 0);
         Dim(ButtonRight, index == Planes.Count - 1);
+        int turn = index - Page;
+        Stand.From(turn);
         ShowPlane(Planes[index]);
+        if (turn != 0)
+            HighlightNextStep();
     }
 
     private void ShowBadge()
@@ -99,12 +105,17 @@ public sealed partial class HangarController
         UpgradeNotification.ShowForPlane(ActiveType);
     }
 
-    // Paging and buying take buttons away from under the keyboard's highlight.
-    private void KeepHighlight()
+    // Paging and buying take buttons away from under the keyboard's highlight, so it goes to what the plane needs next.
+    private void HighlightNextStep()
     {
-        if (Navigation.Selected is { IsActive: true } || Tutorial is { IsSpeaking: true })
+        if (Tutorial is { IsSpeaking: true })
             return;
-        var onward = IsTempHangar ? ButtonResume : ButtonChoose;
-        Navigation.Select(IsBought ? onward : ButtonBuyPlane, Stage.TimeSinceLoad < 0.5f ? 0.5f : 0);
+        var next =
+            !IsBought ? ButtonBuyPlane
+            : !ShowOverview ? ButtonUpgrade
+            : User.hangar.IsTooDamagedToFly(ActiveType) ? RepairHolder.ButtonRepairNow
+            : IsTempHangar ? ButtonResume
+            : ButtonChoose;
+        Navigation.Select(next, Stage.TimeSinceLoad < 0.5f ? 0.5f : 0);
     }
 }

@@ -43,13 +43,14 @@ public sealed partial class HangarController
     private void OnBuyPlane(SceneObject _)
     {
         var (user, type) = (User, ActiveType);
-        if (IsClosed || IsBought)
+        if (IsClosed || IsBought || Till.purchasing)
             return;
         if (user.Money < PlaneProperties.PriceOf(type))
         {
             Say("Not enough money");
             return;
         }
+        Till.purchasing = true;
         // The answer carries the server's money, so the server must know the latest winnings first.
         UserManager.Instance!.SaveUser(
             true,
@@ -59,6 +60,7 @@ public sealed partial class HangarController
 
         void Bought(BuyAirplaneRequest answer)
         {
+            Till.purchasing = false;
             if (!user.hangar.IsBought(type))
                 user.hangar.AddBought(new MyPlane(type));
             user.Money = answer.money;
@@ -71,6 +73,7 @@ public sealed partial class HangarController
 
         void Failed(string? error)
         {
+            Till.purchasing = false;
             Log.Error("error buying airplane:" + error);
             Refresh("Error making purchase");
         }

@@ -139,7 +139,7 @@ public sealed partial class HangarController : Component
         ButtonUpgrade.Click += OnUpgrade;
         ButtonChoose.Click += OnChoose;
         ButtonBack.Click += OnBack;
-        ButtonMenu.Click += _ => Doors.CloseDoors(ButtonMenu.SceneName);
+        ButtonMenu.Click += _ => Leave(ButtonMenu.SceneName);
         ButtonOptions.Click += OnNextScene;
         ButtonShop.Click += OnNextScene;
         ActionButtonsHolderFade.Done += OnActionButtonsFade;
@@ -231,11 +231,15 @@ public sealed partial class HangarController : Component
 
     private void OnNextScene(SceneObject button) => Doors.Visit(button.Require<MyButton>().SceneName);
 
-    private void OnBack(SceneObject _)
+    private void OnBack(SceneObject _) =>
+        Leave(!Level.LoadPvP && Level.NextLevel is { } waiting ? waiting.Map.ToString() : Scene.Loader);
+
+    /// <summary>Leaves for good, which calls off a duel that was about to be set up.</summary>
+    private void Leave(string scene)
     {
         if (IsClosed)
             return;
-        Doors.CloseDoors(!Level.LoadPvP && Level.NextLevel is { } waiting ? waiting.Map.ToString() : Scene.Loader);
+        Doors.CloseDoors(scene);
         Level.LoadPvP = false;
     }
 }

@@ -27,13 +27,6 @@ public sealed class UpgradeBox : Component
     public PlaneType ActivePlaneType { get; private set; }
     public int Price { get; private set; }
 
-    /// <summary>One upgrade is under way at a time, for all boxes and across visits.</summary>
-    private static bool purchasing
-    {
-        get => Run.State<Till>().IsBusy;
-        set => Run.State<Till>().IsBusy = value;
-    }
-
     protected override void Wake()
     {
         CurrentLevelStartPosition = CurrentLevel.Object.LocalPosition;
@@ -79,14 +72,14 @@ public sealed class UpgradeBox : Component
     private void OnBuy(SceneObject _)
     {
         var (user, plane, price) = (UserManager.CurrentUser, ActivePlaneType, Price);
-        if (purchasing)
+        if (Till.purchasing)
             return;
         if (user.Money < price || !user.hangar.IsBought(plane))
         {
             Scene.DisplayMessage(i18n.t(user.Money < price ? "Not enough money" : "Airplane not yet bought"));
             return;
         }
-        purchasing = true;
+        Till.purchasing = true;
         HangarController.PlayBuySound();
         user.Money -= price;
         NetworkAdapter.Instance.SendUpgradeAirplane(user.Id, plane, Type, Upgraded, Failed);
@@ -105,15 +98,10 @@ public sealed class UpgradeBox : Component
 
         void Settle(int money, string messageKey)
         {
-            purchasing = false;
+            Till.purchasing = false;
             user.Money = money;
             UserManager.Instance?.SaveUser();
             Hangar.Refresh(messageKey);
         }
-    }
-
-    private sealed class Till
-    {
-        public bool IsBusy;
     }
 }

@@ -54,10 +54,7 @@ internal sealed class Missions : IContent
             : Catalog.Game.FindScene(name);
 
     public T? Find<T>(string name)
-        where T : class =>
-        name == "Overlay-Repair"
-            ? new Template(name, overlay => overlay.Add<Overlay>()) as T
-            : Catalog.Game.Find<T>(name);
+        where T : class => Catalog.Game.Find<T>(name);
 
     public Sprite Letter(in TextBlock text) => Catalog.Game.Letter(text);
 }

@@ -1,0 +1,95 @@
+using Vanterra.Game.Combat.Levels;
+using Vanterra.Game.Combat.Planes;
+using Vanterra.Game.Frame;
+using Vanterra.Game.Progression.Repairs;
+using Vanterra.Game.Tests.Camp;
+using Vanterra.Game.Users;
+using Vanterra.Playtest;
+using Vanterra.Playtest.Players;
+using static Vanterra.Game.Tests.Combat.Levels.Missions;
+using static Vanterra.Game.Tests.Progression.Hangars;
+
+namespace Vanterra.Game.Tests.Progression;
+
+public class RepairOverlayTests
+{
+    private const int Wave = 2;
+    private const int Score = 85;
+
+    [Theory]
+    [InlineData(3, 20, "x2", 18)]
+    [InlineData(1, 0, "x0", 0)]
+    public void ARepairIsPaidOnceAndIsFreeInTheFirstMission(int highest, int diamonds, string price, int left)
+    {
+        using var tester = ShotDown(diamonds, highest);
+        Assert.Equal(price, Stage.Find<RepairOverlay>()!.DiamondsText.Text);
+        Assert.InRange(tester.OnServer.Career.Plane((int)Kestrel)!.RepairSecondsLeft(tester.Bed.Server.Now), 68, 70);
+
+        tester.Refuses("repairairplane").Click("ButtonRepair").UntilText("did not go through", 1).Refuses(null);
+        tester.Network.Lag = 1;
+        tester.Click("ButtonRepair").Click("ButtonRepair").Click("ButtonGiveUp");
+        FliesOn(tester, Kestrel).Holds(1500, left);
+        Assert.Equal(100, Running._player.GetHealthPercentage());
+        Assert.False(Me.hangar.IsDamaged(Kestrel));
+    }
+
+    [Fact]
+    public void TooFewDiamondsLeadToTheShopAndBackToTheWave()
+    {
+        using var tester = ShotDown(diamonds: 1);
+        tester.Click("ButtonRepair").UntilScene("Shop", 1).Wait(1).Key(Key.Escape);
+        FliesOn(tester, Kestrel).Holds(1500, 1);
+    }
+
+    [Theory]
+    [InlineData(Wren, 20, "Left", "ButtonResume")]
+    [InlineData(Kestrel, 20, "Left", "ButtonCancel")]
+    [InlineData(Kestrel, 18, "ButtonResume", "ButtonRepairNow", "ButtonResume")]
+    public void AChangeOfPlaneKeepsTheWaveAndTheScore(PlaneType plane, int diamonds, params string[] clicks)
+    {
+        using var tester = ShotDown();
+        tester.Click("ButtonChangePlane").UntilScene("Hangar", 1).Wait(1);
+        foreach (string button in clicks)
+            tester.Click(button);
+        FliesOn(tester, plane).Holds(1500, diamonds);
+    }
+
+    [Fact]
+    public void EscapeGoesToTheHangarAndBackEvenInTheFirstRun()
+    {
+        using var tester = ShotDown(highest: 2);
+        Me.ProgressState = User.ProgressStates.FirstGame;
+        tester.Key(Key.Escape).UntilScene("Hangar", 1).Wait(1).Key(Key.Escape);
+        FliesOn(tester, Kestrel);
+        Assert.False(tester.Run.QuitRequested);
+    }
+
+    [Fact]
+    public void GivingUpPaysTheScore()
+    {
+        using var tester = ShotDown();
+        tester.Click("ButtonGiveUp").UntilText("Mission failed").Click("ButtonHangar").UntilScene("Hangar");
+        tester.UntilText("Being repaired", 1).Holds(1500 + Score, 20);
+    }
+
+    private static Tester ShotDown(int diamonds = 20, int highest = 3)
+    {
+        var tester = Pilot.InHangar(player =>
+        {
+            (player.Diamonds, player.Career.MaxLevel) = (diamonds, highest);
+            player.Career.Plane((int)Kestrel)!.Bought = true;
+        });
+        (Of(OnePlane, OnePlane, OnePlane) with { Plane = Kestrel, Wave = Wave, Score = Score }).Begin(tester);
+        Me.MaxLevel = highest;
+        UntilWave(tester);
+        Running._player.OnDie();
+        return tester.UntilText("Plane down!").Wait(1);
+    }
+
+    private static Tester FliesOn(Tester tester, PlaneType plane)
+    {
+        tester.Until(() => Scene.level is not null && !Scene.IsPaused() && Level.CountEnemies() > 0, 8);
+        Assert.Equal((Wave, Score, plane), (Running.GetCurrentWave(), Running.Score, Me.PlaneType));
+        return tester;
+    }
+}
