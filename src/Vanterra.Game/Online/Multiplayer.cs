@@ -1,4 +1,5 @@
 using Vanterra.Game.Camp;
+using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Frame.Controls;
 using Vanterra.Game.ServerClient;
@@ -106,6 +107,9 @@ public sealed partial class Multiplayer : Component
     protected override void Frame()
     {
         if (Stage.Name != "Hangar" || !InputMine.IsBackPressed || ButtonController.Covers(Object))
+            return;
+        // While a mission waits, back leads back into it.
+        if (Level.NextLevel is not null)
             return;
         Log.Error("quitting update multiplayer");
         MyInputManager.QuitPressed();

@@ -15,7 +15,7 @@ public class FirstRunTests
     [Fact]
     public void TheKeyboardAloneLeadsFromAnEmptyProfileThroughTwoMissionsToTheCamp()
     {
-        using var tester = Tester.Start();
+        using var tester = Tester.Start(new() { AskedForConsent = true });
         tester.UntilScene("IntroVideo").Wait(1).Key(Key.Escape);
         EnterUntil(tester, () => tester.Sees("Your name, recruit?")).Type("Red Bassett");
         EnterUntil(tester, () => tester.Scene == "SelectPilot").Wait(1).Key(Key.Right).Key(Key.Right);
@@ -26,7 +26,13 @@ public class FirstRunTests
         var server = tester.OnServer;
         Assert.Equal(
             ("Red Bassett", Avatars.Zorra, (int)Kestrel, 3, ProgressStates.Completed),
-            (server.Name, (Avatars)server.Career.Avatar, server.Career.PlaneType, server.Career.MaxLevel, (ProgressStates)server.Career.ProgressState)
+            (
+                server.Name,
+                (Avatars)server.Career.Avatar,
+                server.Career.PlaneType,
+                server.Career.MaxLevel,
+                (ProgressStates)server.Career.ProgressState
+            )
         );
         tester.Holds(Me.Money, Me.Diamonds);
     }

@@ -115,7 +115,7 @@ public class HangarTests
         tester.Key(Key.Left).Key(Key.Right).Key(Key.Enter).Holds(800, 20);
         tester.Key(Key.Up).Key(Key.Enter).Wait(1.2f).Key(Key.Up).Key(Key.Enter).Holds(450, 20);
         Assert.Equal(2, Me.hangar.GetItemLevelOfPlane(Kestrel, Item.Types.Defense));
-        tester.Key(Key.Down).Key(Key.Enter).Wait(1.2f).Key(Key.Down).Key(Key.Enter).UntilScene("LevelSelection", 1);
+        tester.Key(Key.Enter).Wait(1.2f).Key(Key.Down).Key(Key.Enter).UntilScene("LevelSelection", 1);
         Assert.Equal(Kestrel, Me.PlaneType);
     }
 
@@ -125,6 +125,7 @@ public class HangarTests
         using var tester = Pilot.InHangar(player => player.Career.MaxLevel = 4);
         Assert.True(Stage.Find<RatingOverlay>()!.Overlay.Active);
         tester.Key(Key.Escape).Wait(1.2f).Key(Key.Enter).UntilScene("LevelSelection", 1);
+        Assert.False(tester.Run.QuitRequested);
     }
 
     private static Tester Damaged(Tester tester, int health)

@@ -28,9 +28,13 @@ internal static class Hangars
         Assert.Equal(
             server
                 .Career.Planes.Where(plane => plane.Bought)
-                .Select(plane => (plane.Type, string.Concat(MyPlane.UpgradableItems.Select(item => plane.ItemLevels[(int)item]))))
+                .Select(plane =>
+                    (plane.Type, string.Concat(MyPlane.UpgradableItems.Select(item => plane.ItemLevels[(int)item])))
+                )
                 .Order(),
-            Me.hangar.BoughtPlanes.Values.Select(plane => ((int)plane.Type, string.Concat(MyPlane.UpgradableItems.Select(plane.GetLevel))))
+            Me.hangar.BoughtPlanes.Values.Select(plane =>
+                    ((int)plane.Type, string.Concat(MyPlane.UpgradableItems.Select(plane.GetLevel)))
+                )
                 .Order()
         );
         return tester;

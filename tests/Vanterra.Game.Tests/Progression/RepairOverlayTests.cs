@@ -37,13 +37,13 @@ public class RepairOverlayTests
     public void TooFewDiamondsLeadToTheShopAndBackToTheWave()
     {
         using var tester = ShotDown(diamonds: 1);
-        tester.Click("ButtonRepair").UntilScene("Shop", 1).Wait(1).Key(Key.Escape);
-        FliesOn(tester, Kestrel).Holds(1500, 1);
+        tester.Click("ButtonRepair").UntilScene("Shop", 1).Wait(1).Click("Pack100").Click("AlertYes");
+        tester.Until(() => Me.Diamonds == 101).Wait(1).Key(Key.Escape).UntilText("Plane down!").Click("ButtonRepair");
+        FliesOn(tester, Kestrel).Holds(1500, 99);
     }
 
     [Theory]
     [InlineData(Wren, 20, "Left", "ButtonResume")]
-    [InlineData(Kestrel, 20, "Left", "ButtonCancel")]
     [InlineData(Kestrel, 18, "ButtonResume", "ButtonRepairNow", "ButtonResume")]
     public void AChangeOfPlaneKeepsTheWaveAndTheScore(PlaneType plane, int diamonds, params string[] clicks)
     {
@@ -55,12 +55,12 @@ public class RepairOverlayTests
     }
 
     [Fact]
-    public void EscapeGoesToTheHangarAndBackEvenInTheFirstRun()
+    public void EscapeGoesToTheHangarAndBackToTheOldPlaneEvenInTheFirstRun()
     {
         using var tester = ShotDown(highest: 2);
         Me.ProgressState = User.ProgressStates.FirstGame;
-        tester.Key(Key.Escape).UntilScene("Hangar", 1).Wait(1).Key(Key.Escape);
-        FliesOn(tester, Kestrel);
+        tester.Key(Key.Escape).UntilScene("Hangar", 1).Wait(1).Key(Key.Left).Key(Key.Escape);
+        FliesOn(tester.UntilText("Plane down!").Click("ButtonRepair"), Kestrel);
         Assert.False(tester.Run.QuitRequested);
     }
 

@@ -12,7 +12,7 @@ internal sealed class HangarHints : IContentModule
         // Under the plane's name and the purse, both of which he talks about.
         catalog.Template(
             "Hangar/TutorialController-TopRight",
-            root => HintTemplates.Bubble(root, 1.35f, 0.92f, speakerRight: true, cloudWidth: 5)
+            root => HintTemplates.Bubble(root, 1.3f, 0.92f, speakerRight: true, cloudWidth: 5)
         );
         catalog.Template("Hangar/Shade-Ratings", shade => Around(shade, HangarPanels.RatingsHeight, 4.3f, 6));
         // It takes in the plane and the arrows above the price.

@@ -90,7 +90,7 @@ internal sealed class HangarScene : IContentModule
             UpgradeNotification = badge,
             ButtonChoose = Action(actions, "ButtonChoose", "HangarFly", LowerButton, Palette.Green, "Plane"),
             ButtonMultiplayer = Action(ways, "ButtonMultiplayer", "HangarDuel", UpperButton, Palette.Red, "Duel"),
-            ButtonBack = Action(ways, "ButtonBack", "HangarCamp", LowerButton, Palette.Teal, "Camp").AsBack(),
+            ButtonBack = Action(ways, "ButtonBack", "HangarCamp", LowerButton, Palette.Teal, "Camp"),
 
             HolderHangarTemp = temporary,
             ButtonCancel = Action(cancel, "ButtonCancel", "Cancel", LowerButton, Palette.Red, "Close").AsBack(),

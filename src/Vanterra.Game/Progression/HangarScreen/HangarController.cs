@@ -93,7 +93,7 @@ public sealed partial class HangarController : Component
         ButtonCancelMultiplayer.Click += CancelMultiplayer;
     }
 
-    // A new player has no camp to go back to. A mission that waits does have a way back, which is Cancel.
+    // The back input leaves the game, unless a mission waits: then it presses Cancel.
     protected override void Frame()
     {
         if (
