@@ -66,8 +66,7 @@ public sealed partial class CampManager : Component
     public void Reload(string reason)
     {
         Stage.Load(SceneName);
-        // A message shown now would go with this scene.
-        Online.After(0.1f, () => WorkChecks.Refuse(reason));
+        WorkChecks.RefuseInNextScene(reason);
     }
 
     public void GenerateCamp(CampRequest camp)

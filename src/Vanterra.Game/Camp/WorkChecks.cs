@@ -1,5 +1,6 @@
 using Vanterra.Game.CampScreens.Popups;
 using Vanterra.Game.Frame;
+using Vanterra.Game.Online;
 using Vanterra.Game.Ui;
 using Vanterra.Game.Users;
 using static Vanterra.Game.Camp.BuildingModelInfo;
@@ -51,6 +52,9 @@ internal static class WorkChecks
         MessageController.Instance?.Spawn(text);
         Audio.Play("Sounds/Menu/Error");
     }
+
+    /// <summary>For a scene that is being left, whose short message would go with it.</summary>
+    public static void RefuseInNextScene(string text) => Multiplayer.Instance?.After(0.1f, () => Refuse(text));
 
     /// <summary>Logs the error of a call after <paramref name="prefix"/>, and tells the player.</summary>
     public static void Report(string prefix, string error)

@@ -1,6 +1,7 @@
 using Vanterra.Game.Camp;
 using Vanterra.Game.CampScreens.Popups;
 using Vanterra.Game.Frame;
+using Vanterra.Game.Frame.Menus;
 using Vanterra.Game.ServerClient;
 using Vanterra.Game.Ui;
 using Vanterra.Game.Users;
@@ -36,8 +37,8 @@ public abstract class SpeedUpMenu : Component
             return;
         if (UserManager.CurrentUser.Diamonds < diamonds)
         {
-            WorkChecks.Refuse(i18n.t(BuildingModel.NOTENOUGHDIAMONDS));
-            Stage.Load("Shop");
+            Menu.Visit("Shop");
+            WorkChecks.RefuseInNextScene(i18n.t(BuildingModel.NOTENOUGHDIAMONDS));
             return;
         }
         var confirm = PopupManager.Instance!.ShowSpeedupConfirm(diamonds);

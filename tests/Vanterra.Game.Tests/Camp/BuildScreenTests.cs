@@ -1,15 +1,10 @@
 using Vanterra.Game.Camp;
-using Vanterra.Game.CampScreens;
 using Vanterra.Game.CampScreens.Catalogue;
-using Vanterra.Game.CampScreens.Planes;
-using Vanterra.Game.CampScreens.Popups;
 using Vanterra.Game.Frame;
-using Vanterra.Game.Ui;
 using Vanterra.Game.Users;
 using Vanterra.Playtest;
 using Vanterra.Playtest.Camp;
 using Vanterra.Playtest.Players;
-using Vanterra.Playtest.Rig;
 using Vanterra.Server.Tables;
 using static Vanterra.Game.Camp.BuildingItem;
 using static Vanterra.Game.Tests.Camp.Camps;

@@ -2,7 +2,6 @@ using Vanterra.Game.Camp;
 using Vanterra.Game.CampScreens.Popups;
 using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Online;
-using Vanterra.Playtest;
 using Vanterra.Playtest.Camp;
 using Vanterra.Server.Tables;
 using static Vanterra.Game.Camp.BuildingItem;

@@ -1,15 +1,7 @@
 using Vanterra.Game.Camp;
-using Vanterra.Game.CampScreens;
-using Vanterra.Game.CampScreens.Catalogue;
-using Vanterra.Game.CampScreens.Planes;
 using Vanterra.Game.CampScreens.Popups;
-using Vanterra.Game.Frame;
-using Vanterra.Game.Ui;
-using Vanterra.Game.Users;
 using Vanterra.Playtest;
 using Vanterra.Playtest.Camp;
-using Vanterra.Playtest.Players;
-using Vanterra.Playtest.Rig;
 using Vanterra.Server.Tables;
 using static Vanterra.Game.Camp.BuildingItem;
 using static Vanterra.Game.Tests.Camp.Camps;
@@ -70,6 +62,16 @@ public sealed class DiamondTests
         tester.UntilText(price + "x", 1).Agree().AgreesWithServer();
 
         Assert.Equal((0, 9 - price, status.Upgrading), (Me.Gold, Me.Diamonds, First(types.Cannon).Data.State));
+    }
+
+    [Fact]
+    public void TooFewDiamondsLeadToTheShopAndBack()
+    {
+        using var tester = Upgrading(Stock, 8).Click("ButtonSpeedup").UntilScene("Shop", 1);
+
+        tester.UntilText("Not enough diamonds", 1).Wait(1).Key(Key.Escape).UntilScene(CampManager.SceneName);
+
+        Assert.Equal(0, tester.AgreesWithServer().Sent("speedup"));
     }
 
     [Fact]

@@ -1,15 +1,6 @@
 using Vanterra.Game.Camp;
-using Vanterra.Game.CampScreens;
-using Vanterra.Game.CampScreens.Catalogue;
-using Vanterra.Game.CampScreens.Planes;
 using Vanterra.Game.CampScreens.Popups;
-using Vanterra.Game.Frame;
-using Vanterra.Game.Ui;
-using Vanterra.Game.Users;
-using Vanterra.Playtest;
 using Vanterra.Playtest.Camp;
-using Vanterra.Playtest.Players;
-using Vanterra.Playtest.Rig;
 using Vanterra.Server.Tables;
 using static Vanterra.Game.Camp.BuildingItem;
 using static Vanterra.Game.Tests.Camp.Camps;
@@ -90,11 +81,15 @@ public sealed class PopupTests
         Assert.Equal("Red Kite", tester.OnServer.Name);
     }
 
-    [Fact]
-    public void TheOptionsLeadBackToTheCamp()
+    [Theory]
+    [InlineData("Options", "ButtonMenu", "ButtonOptions")]
+    [InlineData("Achievements", "ButtonAchievements")]
+    public void ScreensThatAreOpenedFromTheCampLeadBackToIt(string scene, params string[] clicks)
     {
-        using var tester = Rich().Click("ButtonMenu").Click("ButtonOptions").UntilScene("Options", 2);
+        using var tester = Rich();
+        foreach (string button in clicks)
+            tester.Click(button);
 
-        tester.Wait(1).Key(Key.Escape).UntilScene(CampManager.SceneName).AgreesWithServer();
+        tester.UntilScene(scene, 2).Wait(1).Key(Key.Escape).UntilScene(CampManager.SceneName).AgreesWithServer();
     }
 }

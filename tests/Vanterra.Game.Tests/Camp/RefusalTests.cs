@@ -1,5 +1,4 @@
 using Vanterra.Game.Camp;
-using Vanterra.Playtest;
 using Vanterra.Playtest.Camp;
 using Vanterra.Server.Tables;
 using static Vanterra.Game.Camp.BuildingItem;
