@@ -55,6 +55,19 @@ public sealed class RefusalTests
     }
 
     [Fact]
+    public void ABuildingWhoseAnswerWasLostStandsOnceTheLineIsBack()
+    {
+        using var tester = Rich().Choose(types.Tank).DragTo(Selected!, 20, 0);
+        tester.Network.Lag = 600;
+
+        tester.Confirm().Step(2).Network.Lag = 0;
+        tester.UntilText("No connection", 60).Click("ButtonTryAgain").UntilScene(CampManager.SceneName);
+
+        tester.AgreesWithServer();
+        Assert.Equal(status.Building, First(types.Tank).Data.State);
+    }
+
+    [Fact]
     public void TheEndOfWorkIsReportedAgainUntilItIsAcceptedAndNeverTwiceAtOnce()
     {
         using var tester = Rich().Refuses("done-building");
