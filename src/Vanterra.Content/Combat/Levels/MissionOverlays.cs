@@ -47,7 +47,7 @@ internal sealed class MissionOverlays : IContentModule
         var pilot = parent.Child("Character", x, y, -0.02f);
         pilot.Scale = new(scale);
         pilot.Add<SpriteRenderer>();
-        return pilot.Add(new Animator { Animations = Pose(screen, UserManager.CurrentUser.Avatar.ToString()) });
+        return pilot.Add(new Animator { Animations = Pose(screen, nameof(User.Avatars.Perro)) });
     }
 
     private static void Pause(SceneObject overlay)
