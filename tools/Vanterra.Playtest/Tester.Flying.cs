@@ -32,7 +32,7 @@ public sealed partial class Tester
     /// Flies the running mission to its win screen, through every story and hint. After a crash it repairs, for as long
     /// as it may and can pay; then it stops at the repair screen.
     /// </summary>
-    public FlightReport FlyMission(int mostRepairs = int.MaxValue, float seconds = 900)
+    public FlightReport FlyMission(int mostRepairs = int.MaxValue, float seconds = 900, IHands? hands = null)
     {
         var level = Until(() => Hub.level is not null).Ask(() => Hub.level!);
         var (repairs, leastHealth) = (0, 100);
@@ -40,7 +40,7 @@ public sealed partial class Tester
         {
             if (!Hub.IsPaused())
             {
-                Fly(seconds - Hub.TimeSinceLevelStart, NoteHealth);
+                Fly(seconds - Hub.TimeSinceLevelStart, NoteHealth, hands);
                 continue;
             }
             Until(

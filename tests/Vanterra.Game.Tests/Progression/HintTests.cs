@@ -71,10 +71,7 @@ public class HintTests
             {
                 Touch = true,
             },
-            Options with
-            {
-                Size = new(width, 720),
-            }
+            new() { Size = new(width, 720) }
         );
         tester.UntilText(i18n.t("TutorialFireTouch"));
         var button = Running.ui.GetShootButtonPosition();

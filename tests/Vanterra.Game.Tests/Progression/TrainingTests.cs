@@ -19,7 +19,7 @@ public class TrainingTests
     [Fact]
     public void FiveCratesAndThreeBalloonsLeadToTheRealWaves()
     {
-        using var tester = Training.Start(Options);
+        using var tester = Training.Start();
         Lesson(tester, 1).UntilText("0/5").Fly(200);
         Assert.Equal(5, Script.PickedUpHealth);
         Assert.Empty(Stage.All<Parachute>());

@@ -80,6 +80,12 @@ public sealed record Sortie(string LevelFile)
         user.DidBombTutorial = user.DidCrashTutorial = user.DidFallTutorial = true;
         user.hangar.AddBought(new MyPlane(Plane));
         user.hangar.SetHealthOfPlane(user.PlaneType = Plane, Health);
+        // The server repairs only what it has sold.
+        tester.EditOnServer(player =>
+        {
+            player.Career.Planes.RemoveAll(plane => plane.Type == (int)Plane);
+            player.Career.Planes.Add(new() { Type = (int)Plane, Bought = true });
+        });
         Scene.SwitchControls(Touch ? Scene.Controls.Touch : Scene.Controls.Controllers);
         Level.NextLevel = new(Map, Number, Wave, Score);
         return tester.Load(Map.ToString());

@@ -47,6 +47,7 @@ internal sealed class MissionTour : ITour
         thing is not Player
         && thing.CurrentHealth > 0
         && thing.CurrentHealth < thing.Health * 0.6
+        && !Scene.level!.ui.Distorsion.Active
         && Stage.All<Bullet>().Count >= 3;
 
     private static void Stalling(Tester tester)

@@ -66,7 +66,7 @@ public class HeadsUpTests
             {"balloons": [{"position": {"x": 15, "y": -9.4}, "startY": -9.4}, {"position": {"x": -1, "y": -2}, "startY": -2},
                           {"position": {"x": -3, "y": -9.4}, "startY": -9.4}]}
             """;
-        using var tester = Hover(Of(Balloons), Options with { Size = new(width, 720) });
+        using var tester = Hover(Of(Balloons), new() { Size = new(width, 720) });
         Running._player.plane.Place = Vector2.Zero;
         UntilWave(tester).Step();
         SceneObject[] Shown() =>

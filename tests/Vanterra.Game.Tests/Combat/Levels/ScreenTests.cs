@@ -26,7 +26,7 @@ public class ScreenTests
     [InlineData(Key.PadStart, Key.PadSouth)]
     public void ThePauseScreenStopsTheFightKeepsTheDamageAndResumes(Key pause, Key resume)
     {
-        using var tester = Of(OnePlane).Start(Options);
+        using var tester = Of(OnePlane).Start();
         var player = Running._player;
         player.CurrentHealth /= 2;
         tester.Pad(pause).Step();

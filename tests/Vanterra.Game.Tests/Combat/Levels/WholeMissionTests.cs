@@ -2,7 +2,6 @@ using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Combat.Planes;
 using Vanterra.Game.Users;
 using Vanterra.Playtest.Flying;
-using static Vanterra.Game.Tests.Combat.Levels.Missions;
 
 namespace Vanterra.Game.Tests.Combat.Levels;
 
@@ -21,26 +20,19 @@ public class WholeMissionTests
             Plane = PlaneType.Petrel,
             Touch = controls == "touch",
         };
-        using var tester = sortie.Start(Options);
+        using var tester = sortie.Start();
         IHands? hands = controls switch
         {
             "mouse" => new MouseHands(tester),
             "controller" => new ControllerHands(tester),
             _ => null,
         };
-        tester.Fly(300, hands: hands);
-        // A fair pilot may be shot down, but not again and again.
-        for (int repairs = 0; repairs < 2 && !Running.IsOver; repairs++)
-        {
-            Stage.Find("Overlay-Repair")?.Destroy();
-            Running.OnResume(true);
-            Running.OnRespawn();
-            tester.Fly(300, hands: hands);
-        }
 
-        Assert.Equal(Level.GameState.WON, Running.State);
+        // A fair pilot may be shot down, but not again and again.
+        Assert.True(tester.FlyMission(mostRepairs: 2, hands: hands).Won);
         var user = UserManager.CurrentUser;
         Assert.True(user is { KilledAirplanes: >= 4, KilledCannons: >= 2, KilledBalloons: >= 2 });
-        tester.UntilText("A new plane!").UntilText("Mission complete!").Click("ButtonHangar").UntilScene("Hangar");
+        Assert.True(user.hangar.IsAvailable(PlaneType.AvocetBlue));
+        tester.UntilText("Mission complete!").Click("ButtonHangar").UntilScene("Hangar");
     }
 }
