@@ -19,6 +19,9 @@ public sealed record Picture(float Width, float Height, Action<SKCanvas> Paint)
     /// <summary>Nothing shows through, so it is drawn without blending, which is much quicker with no GPU.</summary>
     public bool Opaque { get; init; }
 
+    /// <summary>For a moving picture: it is painted anew whenever this answers another number.</summary>
+    public Func<int>? Frame { get; init; }
+
     /// <summary>The size in world units.</summary>
     public Vector2 Size => new Vector2(Width, Height) / PixelsPerUnit;
 

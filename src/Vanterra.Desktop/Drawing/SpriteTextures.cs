@@ -9,6 +9,9 @@ internal sealed class SpriteTextures
     /// <summary>It is in this frame and has no texture, so the frame waits for it.</summary>
     public bool Needed { get; set; }
 
+    /// <summary>Of a moving picture: the frame that was last asked for, and at what size.</summary>
+    public (int Frame, TextureSize Size)? Moving { get; set; }
+
     public bool Broken { get; set; }
 
     public Texture? Nearest(TextureSize wanted)

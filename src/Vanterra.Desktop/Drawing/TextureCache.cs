@@ -13,6 +13,7 @@ public sealed class TextureCache(Action<Exception> fault)
     private const int MaxExactSizes = 6;
     private const int SpareFrames = 240;
     private const int SweepFrames = 30;
+    private const int MaxMovingHeight = 1080;
 
     private readonly Dictionary<Sprite, SpriteTextures> entries = [];
     private readonly List<PaintJob> jobs = [];
@@ -41,9 +42,12 @@ public sealed class TextureCache(Action<Exception> fault)
         (stillFor, stillBefore) = (stillBefore, stillFor);
         stillFor.Clear();
         foreach (ref readonly var quad in list.Quads)
-            if (quad.Sprite?.Art is Picture picture)
+            if (quad.Sprite?.Art is Picture { Frame: null } picture)
                 Request(quad, picture);
         Collect();
+        foreach (ref readonly var quad in list.Quads)
+            if (quad.Sprite?.Art is Picture { Frame: { } current } moving)
+                RequestFrame(quad, moving, current());
         for (int i = 0; !Patient && i < list.Upcoming.Count; i++)
             Prepare(list.Upcoming[i], list.PixelsPerUnit);
 
@@ -98,6 +102,23 @@ public sealed class TextureCache(Action<Exception> fault)
             Paint(entry, picture, wanted.Rung());
     }
 
+    // One frame is under way at a time, so a slow machine drops frames and the game does not wait.
+    private void RequestFrame(in Quad quad, Picture picture, int number)
+    {
+        var entry = EntryOf(quad.Sprite!);
+        var shown = ShownSize(quad);
+        var size = TextureSize.For(shown * MathF.Min(1, MaxMovingHeight / shown.Y));
+        entry.Needed = entry.Textures.Count == 0;
+        if (!entry.Broken && entry.Painting.Count == 0 && (entry.Needed || entry.Moving != (number, size)))
+        {
+            entry.Moving = (number, size);
+            entry.Painting.Add(size);
+            jobs.Add(new(entry, picture, size));
+        }
+        if (entry.Needed)
+            Collect();
+    }
+
     private void Prepare(Sprite sprite, float pixelsPerUnit)
     {
         if (sprite.Art is Picture picture && EntryOf(sprite) is { Textures: [], Painting: [] } entry)
@@ -126,6 +147,8 @@ public sealed class TextureCache(Action<Exception> fault)
             {
                 var texture = job.Finish();
                 texture.LastUsed = frame;
+                if (entry is { Moving: not null, Textures: [var before] })
+                    Evict(entry, before);
                 entry.Textures.Add(texture);
                 entry.Needed = false;
                 Bytes += texture.Bytes;

@@ -1,15 +1,21 @@
 using Vanterra.Game.Frame;
+using Vanterra.Game.Frame.Films;
 using Vanterra.Game.ServerClient;
 using Vanterra.Game.Users;
 using Vanterra.Playtest.Players;
 
 namespace Vanterra.Playtest.Tour;
 
-/// <summary>The shop and the achievements.</summary>
+/// <summary>The opening film, the shop and the achievements.</summary>
 internal sealed class ShopTour : ITour
 {
     public IEnumerable<Stop> Stops() =>
         [
+            .. ((int[])[2, 7, 11, 16, 21, 27]).Select(second => new Stop(
+                $"film-{second:00}",
+                "new",
+                tester => Film(tester, second)
+            )),
             .. Enumerable
                 .Range(1, 4)
                 .Select(page => new Stop($"shop-page-{page}", "recruit", tester => Page(tester, page))),
@@ -21,9 +27,12 @@ internal sealed class ShopTour : ITour
             ),
             new("achievements-consent", "bare", Consent),
             new("achievements-toast", "recruit", tester => Earn(tester).Wait(0.8f)),
+            new("achievements-toast-camp", "veteran", tester => Earn(tester).Wait(0.8f)),
             new("achievements-list", "recruit", tester => List(tester)),
             new("achievements-end", "recruit", tester => Press(List(tester), "ArrowDown", 3)),
         ];
+
+    private static void Film(Tester tester, int second) => tester.UntilScene(MoviePlayer.SceneName).Wait(second);
 
     private static Tester Page(Tester tester, int page) =>
         Press(tester.Load("Shop").Wait(0.6f), "ButtonRight", page - 1);
