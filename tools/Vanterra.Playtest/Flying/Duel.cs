@@ -1,6 +1,7 @@
 using Vanterra.Game.Combat.Planes;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Ui.Overlays;
+using Vanterra.Game.Users;
 
 namespace Vanterra.Playtest.Flying;
 
@@ -9,15 +10,11 @@ public sealed record Duel(Tester Host, Tester Guest) : IDisposable
 {
     public Tester[] Both { get; } = [Host, Guest];
 
-    /// <summary>Brings a second player to the server of a veteran who stands in the camp.</summary>
+    /// <summary>Brings a second commander to the server of one who stands in the camp.</summary>
     public static Duel Against(Tester host)
     {
-        var guest = new Tester(host.Options with { Seed = host.Options.Seed + 1, Bed = host.Bed });
-        Players.Veteran.Enlist(
-            guest,
-            player => (player.Name, player.Career.PlaneType) = ("Biggins", (int)PlaneType.Linnet)
-        );
-        var duel = new Duel(host, Players.Veteran.EnterCamp(guest));
+        var duel = new Duel(host, host.Join("commander"));
+        (UserManager.CurrentUser.Name, UserManager.CurrentUser.PlaneType) = ("Biggins", PlaneType.Linnet);
         foreach (var tester in duel.Both)
         {
             // Or the hangar would ask for it first.
@@ -31,10 +28,7 @@ public sealed record Duel(Tester Host, Tester Guest) : IDisposable
     public static Tester Seek(Tester tester)
     {
         if (tester.Scene != "Hangar")
-        {
-            Game.Combat.Levels.Level.LoadPvP = true;
-            tester.Load("Hangar");
-        }
+            tester.Click("ButtonAttack").Click("ButtonDuel").UntilScene("Hangar");
         return tester.Click("ButtonChoose").Until(() => Net.Room is not null, what: "a room");
     }
 

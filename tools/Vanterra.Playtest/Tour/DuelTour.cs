@@ -18,7 +18,7 @@ internal sealed class DuelTour : ITour
     private static Stop At(string name, Action<Duel> then) =>
         new(
             "duel-" + name,
-            "veteran",
+            "commander",
             host =>
             {
                 var duel = Duel.Against(host).Meet();

@@ -7,10 +7,10 @@ namespace Vanterra.Game.Tests.Combat.Duels;
 /// <summary>Duels over waves of the test's own, in which only the test decides what happens.</summary>
 internal static class Arenas
 {
-    /// <summary>Two veterans in their camps. Whichever level their room draws, it has these waves.</summary>
+    /// <summary>Two commanders in their camps. Whichever level their room draws, it has these waves.</summary>
     public static Duel Of(params string[] waves)
     {
-        var duel = Duel.Against(Tester.As("veteran"));
+        var duel = Duel.Against(Tester.As("commander"));
         foreach (var tester in duel.Both)
             for (int number = 1; number <= Level.TOTAL_AMOUNT_OF_LEVELS; number++)
                 tester.Texts[$"level-{number}-json"] = $$"""{"map": "Coast", "waves": [{{string.Join(',', waves)}}]}""";

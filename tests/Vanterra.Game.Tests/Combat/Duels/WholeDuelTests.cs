@@ -21,7 +21,7 @@ public class WholeDuelTests
     public void TwoGamesMeetFightToThreeWinsAndReturnToTheirCamps(float delay)
     {
         const float PlaneLength = 1.1f;
-        using var duel = Against(Tester.As("veteran"));
+        using var duel = Against(Tester.As("commander"));
         var (host, guest) = duel;
         host.Network.Lag = guest.Network.Lag = delay;
         List<float> gaps = [];
