@@ -36,6 +36,7 @@ public static class CampHeadsUp
         var right = layer.KitHolder("ResourcesPanel");
         var status = layer.Add(Status(left, right.RightEdge(Layout.MenuSize)));
         DebugPanel(left.Child("DebugHolder", 0, -2.3f));
+        CampTutorialTemplates.HelperLine(left);
         var menu = BottomMenu.Build(layer.KitHolder("Bottom"), right);
         CampPopups.Strip(layer.Child("Popups", z: -1));
 

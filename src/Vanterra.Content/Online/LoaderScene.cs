@@ -1,4 +1,5 @@
 using Vanterra.Content.Camp;
+using Vanterra.Content.CampScreens;
 using Vanterra.Content.Kit;
 using Vanterra.Game.Camp;
 using Vanterra.Game.Frame;
@@ -16,7 +17,9 @@ internal sealed class LoaderScene : IContentModule
     {
         // These outlive the scene.
         root.Child(nameof(UserManager)).Add<UserManager>();
-        root.Child(nameof(Multiplayer)).Add<Multiplayer>().Object.Add<SignInErrands>();
+        var online = root.Child(nameof(Multiplayer)).Add<Multiplayer>().Object;
+        online.Add<SignInErrands>();
+        online.Add(CampTutorialTemplates.Tutorial());
         root.Child(nameof(LoomThreadHelper)).Add<LoomThreadHelper>();
         var achievements = root.Child(nameof(Achievements)).Add<Achievements>().Object;
         achievements.Active = false;

@@ -25,6 +25,15 @@ public sealed class AllowedTerrain : Component
     /// <summary>The strip that holds the cell, if any.</summary>
     public int[]? GetPlatform(int[] units) => StripUnder(units[0], units[1], 1);
 
+    /// <summary>Every cell at which the building could stand.</summary>
+    public List<(int X, int Y)> FreeCells(MultiplayerBuilding building) =>
+        [
+            .. from strip in Allowed
+            from x in Enumerable.Range(strip[0], Math.Max(0, strip[2] - building.Width + 1))
+            where MoveableBuilding.HasCollision(building, x, strip[1], building.Width, building.Height) is null
+            select (x, strip[1]),
+        ];
+
     public void Show() => Holder?.Active = true;
 
     public void Hide() => Holder?.Active = false;

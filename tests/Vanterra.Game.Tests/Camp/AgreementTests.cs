@@ -107,7 +107,7 @@ public sealed class AgreementTests
 
         void Place(MultiplayerBuilding building)
         {
-            (int x, int y) = Pick(FreeCells(building).FindAll(cell => cell.Y < 24));
+            (int x, int y) = Pick(AllowedTerrain.Instance!.FreeCells(building).FindAll(cell => cell.Y < 24));
             tester.DragTo(building, x, y + (random.Next(5) == 0 ? 1 : 0));
             if (random.Next(3) == 0)
                 tester.Mirror(building);

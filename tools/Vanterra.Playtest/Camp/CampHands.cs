@@ -22,15 +22,6 @@ public static class CampHands
 
     public static MultiplayerBuilding First(types type) => CampManager.Instance!.GetBuildingsWithType(type)[0];
 
-    /// <summary>Every cell at which the building could stand.</summary>
-    public static List<(int X, int Y)> FreeCells(MultiplayerBuilding building) =>
-        [
-            .. from strip in AllowedTerrain.Instance!.Allowed
-            from x in Enumerable.Range(strip[0], Math.Max(0, strip[2] - building.Width + 1))
-            where MoveableBuilding.HasCollision(building, x, strip[1], building.Width, building.Height) is null
-            select (x, strip[1]),
-        ];
-
     extension(Tester tester)
     {
         public Tester LookAt(MultiplayerBuilding building)

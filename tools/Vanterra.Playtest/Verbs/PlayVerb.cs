@@ -1,4 +1,5 @@
 using Vanterra.Game.Combat.Levels;
+using Vanterra.Playtest.Camp;
 using Vanterra.Playtest.Flying;
 
 namespace Vanterra.Playtest.Verbs;
@@ -53,6 +54,8 @@ internal sealed class PlayVerb : IVerb
             case ["wait", var seconds]: tester.Wait(float.Parse(seconds)); break;
             case ["fly"]: tester.Fly(); break;
             case ["fly", var seconds]: tester.Fly(float.Parse(seconds)); break;
+            case ["tutorial"]: tester.FollowTutorial(); break;
+            case ["tutorial", var advice]: tester.FollowTutorialTo(advice); break;
             case ["skip", var seconds]: tester.Skip(double.Parse(seconds)); break;
             case ["network", "up" or "down"]: tester.Network.Down = words[1] == "down"; break;
             case ["network", "lag", var seconds]: tester.Network.Lag = float.Parse(seconds); break;

@@ -92,10 +92,16 @@ public sealed class MultiplayerBuildController : Component
         const string NotYet = "CardNotYet";
         if (step == Step.BuildGoldMine)
             Close(NotYet, types.OilWell);
-        if (step is Step.PlacingOilWell or Step.PlacingHangar)
-            Close(NotYet, types.GoldStorage, types.OilStorage, types.GoldMine);
+        if (step is not (Step.PlacingOilWell or Step.PlacingHangar))
+            return;
+        Close(NotYet, types.GoldStorage, types.OilStorage);
         if (step == Step.PlacingHangar)
-            Close(NotYet, types.AirField, types.WorkHouse, types.OilWell, types.Armery);
+            Close(NotYet, types.AirField, types.WorkHouse, types.Armery);
+        // A mine that was pulled down can be built again, or the hangar's card would never open.
+        if (!Lacks(types.GoldMine))
+            Close(NotYet, types.GoldMine);
+        if (step == Step.PlacingHangar && !Lacks(types.OilWell))
+            Close(NotYet, types.OilWell);
     }
 
     private void Close(string reasonKey, params ReadOnlySpan<types> cards)

@@ -15,6 +15,10 @@ public partial class TutorialController : Component
     private const float FadeSpeed = 4;
     private const float Lowering = 3.1f;
 
+    // From a hint's point to the origins of its shade and its arrow.
+    private static readonly Vector3 ToShade = new(0, 2.5f, -0.3f);
+    private static readonly Vector3 ToArrow = new(0, 1.5f, -0.6f);
+
     private readonly List<SceneObject> Temp = [];
     private bool holdsPause;
 
@@ -56,6 +60,17 @@ public partial class TutorialController : Component
         ActiveTutorial = new(ToLocal(Position), Message, ShowButton, Shade, Reversed, Arrow, Prefab);
         Cancel(StartManualTutorialDelayed);
         After(Delay, StartManualTutorialDelayed);
+    }
+
+    /// <summary>Puts the shade and the arrow, as far as they show, on other points of the world.</summary>
+    public void MoveHighlight(Vector2 shade, Vector2 arrow)
+    {
+        if (ActiveTutorial is not { } hint || Temp.Count == 0)
+            return;
+        if (hint.Shade)
+            Temp[0].LocalPosition = ToLocal(shade).WithZ(0) + ToShade;
+        if (hint.Arrow)
+            Temp[^1].LocalPosition = ToLocal(arrow).WithZ(0) + ToArrow;
     }
 
     /// <summary>Closes the hint, even one that is still on its way in.</summary>
@@ -195,15 +210,15 @@ public partial class TutorialController : Component
         ClearHighlight();
         if (hint.position == Vector2.Zero)
             return;
-        var anchor = hint.position.WithZ(-0.3f);
+        var anchor = hint.position.WithZ(0);
         if (hint.Shade)
         {
             string name = hint.ShadePrefab == "" ? "Tutorial-Shade" : hint.ShadePrefab;
-            Mark(ShadePrefab ?? Resources.Load<Template>(name), anchor + new Vector3(0, 2.5f, 0));
+            Mark(ShadePrefab ?? Resources.Load<Template>(name), anchor + ToShade);
         }
         if (hint.Arrow)
         {
-            var arrow = Mark(Resources.Load<Template>("Tutorial-Arrow"), anchor + new Vector3(0, 1.5f, -0.3f));
+            var arrow = Mark(Resources.Load<Template>("Tutorial-Arrow"), anchor + ToArrow);
             arrow.Scale = new(1, hint.Reversed ? -1 : 1);
         }
     }

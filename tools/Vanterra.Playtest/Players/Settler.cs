@@ -1,0 +1,22 @@
+using Vanterra.Game.Users;
+
+namespace Vanterra.Playtest.Players;
+
+/// <summary>Has flown the first mission, and sees the camp and its tutorial for the first time.</summary>
+public sealed class Settler : IPlayer
+{
+    public string Name => "settler";
+
+    public void Arrive(Tester tester)
+    {
+        Veteran.Enlist(
+            tester,
+            player =>
+            {
+                player.Career.CampTutorialState = (int)User.MultiplayerProgressStates.Welcome;
+                player.Career.MaxLevel = 2;
+            }
+        );
+        Veteran.EnterCamp(tester);
+    }
+}
