@@ -3,6 +3,7 @@ using Vanterra.Game.CampScreens;
 using Vanterra.Game.CampScreens.Onboarding;
 using Vanterra.Game.Tests.Camp;
 using Vanterra.Playtest;
+using Vanterra.Playtest.Attacks;
 using Vanterra.Playtest.Camp;
 using Vanterra.Playtest.Players;
 using Vanterra.Server.Tables;
@@ -20,7 +21,7 @@ public class CampTutorialTests
     [InlineData(1024, 768, 0)]
     [InlineData(1680, 720, 0)]
     [InlineData(1280, 720, 1)]
-    public void Doing_as_told_leads_through_every_step_in_order(int width, int height, float lag)
+    public void Doing_as_told_leads_through_every_step_to_a_first_attack(int width, int height, float lag)
     {
         using var tester = Tester.Start(new() { As = "settler", Size = new(width, height) });
         tester.Network.Lag = lag;
@@ -41,12 +42,19 @@ public class CampTutorialTests
         );
         Assert.Equal(states.Order(), states);
         HasFinished(tester);
+
+        tester.FlyFirstAttack().AgreesWithServer();
+
+        Assert.Equal(1, tester.Sent("attackfinish"));
+        Assert.Equal(0, tester.Sent("exchangeDiamonds") + tester.Sent("speedup"));
     }
 
-    [Fact]
-    public void It_goes_on_after_a_crash_at_every_piece_of_advice()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void It_goes_on_after_a_crash_at_every_piece_of_advice(bool savesAreLost)
     {
-        using var tester = Tester.As("settler");
+        using var tester = Tester.As("settler").Refuses(savesAreLost ? "update" : null);
         HashSet<(Step, string?)> seen = [];
 
         while (State != Step.Finish)
@@ -141,6 +149,19 @@ public class CampTutorialTests
         Assert.Equal(Step.Finish, State);
 
         HasFinished(Veteran.EnterCamp(tester));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Nothing_is_taught_in_another_camp_or_in_a_replay(bool replay)
+    {
+        using var tester = Tester.As("commander");
+        Camps.Me.MultiplayerProgressState = Step.Welcome;
+
+        (replay ? tester.WatchReplay() : tester.FindBattle()).Wait(2);
+
+        Assert.Equal((Step.Welcome, null), (State, Advice));
     }
 
     /// <summary>A camp without trees.</summary>

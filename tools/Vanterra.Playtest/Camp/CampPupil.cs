@@ -1,8 +1,10 @@
 using Vanterra.Game.Camp;
 using Vanterra.Game.CampScreens.Catalogue;
 using Vanterra.Game.CampScreens.Onboarding;
+using Vanterra.Game.CampScreens.Popups;
 using Vanterra.Game.ServerClient;
 using Vanterra.Game.Users;
+using Vanterra.Playtest.Attacks;
 using static Vanterra.Game.Camp.BuildingItem;
 using Step = Vanterra.Game.Users.User.MultiplayerProgressStates;
 
@@ -15,6 +17,7 @@ namespace Vanterra.Playtest.Camp;
 public static class CampPupil
 {
     private const int MostActions = 100;
+    private const float Glance = 0.5f;
     private const float LongestWork = 30;
 
     public static Step State => UserManager.CurrentUser.MultiplayerProgressState;
@@ -43,10 +46,28 @@ public static class CampPupil
 
         public Tester FollowTutorialTo(string advice) => tester.FollowTutorial(() => Advice == advice);
 
+        /// <summary>After the tutorial: an air field, as many planes as it holds, one attack with them, and home again.</summary>
+        public Tester FlyFirstAttack()
+        {
+            if (PopupManager.Instance!.IsShowing)
+                tester.Click("ButtonBack").Until(() => PopupManager.Instance.GetPopupCount() == 0).Wait(Glance);
+            tester.Choose(types.AirField).Wait(Glance).PlaceGhost();
+            MultiplayerBuilding field = CampHands.First(types.AirField);
+            tester.Until(() => field.Data.State == status.Mining, LongestWork);
+
+            int planes = UserManager.CurrentUser.MaxPlanesCapacity;
+            MultiplayerBuilding hangar = CampHands.First(types.Hangar);
+            tester.Click(hangar.Object).Train(hangar, MultiplayerAirplaneType.Airplane, planes);
+            tester.Until(() => SquadronManager.Instance!.Squadron.Sum(entry => entry.amount) == planes, LongestWork);
+
+            tester.Deselect().FindBattle();
+            return tester.Launch(Camera.Main!.Object.Place).UntilResult().GoHome();
+        }
+
         public Tester TakeAdvice()
         {
             string? advice = Advice;
-            tester.Wait(0.4f);
+            tester.Wait(Glance);
             if (Advice != advice)
                 return tester;
             return advice switch
@@ -64,16 +85,18 @@ public static class CampPupil
             };
         }
 
-        /// <summary>Drags the ghost to the lowest free ground in view, and confirms it.</summary>
-        public Tester PlaceGhost()
+        /// <summary>Drags the ghost to the first free ground in view, which leaves a long stretch for the air field, and confirms it.</summary>
+        private Tester PlaceGhost()
         {
             GhostMover ghost = CampHands.Ghost!;
             var building = ghost.Require<MultiplayerBuilding>();
             Vector2 grip = building.GetCenter().XY;
-            Vector2 way = AllowedTerrain.Instance!.FreeCells(building)
+            Rect view = Camera.Main!.View;
+            Vector2 way = AllowedTerrain
+                .Instance!.FreeCells(building)
                 .Select(cell => MultiplayerSettings.RasterToUnit([cell.X, cell.Y]).XY - building.Object.Place)
-                .Where(move => Camera.Main!.View.Contains(grip + move + Vector2.UnitX))
-                .MinBy(move => (move.Y, MathF.Abs(move.X)));
+                .Where(move => MathF.Abs(grip.X + move.X - view.Center.X) < view.Width / 2 - 1)
+                .MinBy(move => (move.Y, move.X));
             return tester.Drag(tester.OnScreen(grip), tester.OnScreen(grip + way)).Click(ghost.ButtonConfirm.Object);
         }
 
