@@ -19,7 +19,7 @@ public sealed class BuildScreenTests
     [Theory]
     [InlineData(User.MultiplayerProgressStates.Finish, false, "GoldMine OilWell Cannon")]
     [InlineData(User.MultiplayerProgressStates.BuildGoldMine, false, "GoldMine Cannon")]
-    [InlineData(User.MultiplayerProgressStates.PlacingOilWell, false, "OilWell Cannon")]
+    [InlineData(User.MultiplayerProgressStates.PlacingOilWell, true, "WorkHouse Cannon Hangar AirField")]
     [InlineData(User.MultiplayerProgressStates.PlacingHangar, true, "Cannon Hangar")]
     [InlineData(User.MultiplayerProgressStates.Finish, true, "GoldStorage OilStorage WorkHouse Cannon Hangar AirField")]
     public void CardsOpenWithTheCampAndTheTutorial(User.MultiplayerProgressStates step, bool mines, string open)
