@@ -67,6 +67,9 @@ public abstract class HittableObject : Component
         if (opponent.IsDeath())
             return;
         bool penalty = opponent.GetIsPlayer() && opponent.Team != Teams.MultiPlayer;
+        // What the duel's opponent does to others is scored on the other device.
+        if (Team == Teams.MultiPlayer && !penalty)
+            return;
         int points = opponent.GetDamagePoints(damage);
         if (
             LastPointText is { Exists: true } text

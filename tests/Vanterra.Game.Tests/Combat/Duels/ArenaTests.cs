@@ -79,6 +79,21 @@ public class ArenaTests
     }
 
     [Fact]
+    public void TheGuestsBulletsHurtTheMastersEnemyAndScoreForTheGuest()
+    {
+        using var duel = Arenas.Of(OnePlane).Hover();
+        var (host, guest) = duel;
+        var muzzle = Own(guest.UntilText("1/1").Step()).plane.Place;
+        Enemy[] enemy = [.. duel.Both.Select(tester => tester.Side(Stage.Find<Enemy>)!)];
+        foreach (var side in enemy)
+            (side.Speed, side.plane.Place) = (0, muzzle + new Vector2(3, 0));
+        guest.Key(Key.Space).Wait(0.5f);
+        Assert.True(enemy[0].CurrentHealth < enemy[0].Health);
+        Assert.True(Running.Score > 0);
+        Assert.Equal(0, host.Side(() => Running.Score));
+    }
+
+    [Fact]
     public void APickupFallsOnceForEachAndUpgradesThePlaneOnBothSides()
     {
         using var duel = Arenas.Of().Hover();
