@@ -74,6 +74,13 @@ public sealed partial class NetworkManager : RoomListener
         ending.Reason = null;
     }
 
+    // A wait that its screen leaves for anything but the arena ends with it, or a mission would count as a duel.
+    protected override void End()
+    {
+        if (isConnecting && !Level.IsDuel)
+            Net.Leave();
+    }
+
     protected override void OnConnected()
     {
         if (isConnecting)

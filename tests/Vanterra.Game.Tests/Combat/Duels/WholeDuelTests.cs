@@ -134,6 +134,20 @@ public class WholeDuelTests
     }
 
     [Fact]
+    public void AWaitThatTheHangarLeavesForAnotherScreenEndsThere()
+    {
+        using var duel = Arenas.Of();
+        var host = duel.Host.Load("Hangar").Click("ButtonMultiplayer").Click("ButtonOptions").UntilScene("Options");
+        host.Wait(2);
+        Assert.False(Net.IsConnected);
+
+        Seek(duel.Guest).Wait(3);
+        Assert.Equal("Hangar", duel.Guest.Scene);
+        host.Load("Hangar").Wait(2);
+        Assert.False(Level.IsDuel || Net.IsConnected);
+    }
+
+    [Fact]
     public void APlaneThatCannotFlyStartsNoWait()
     {
         using var tester = Tester.As("pilot");
