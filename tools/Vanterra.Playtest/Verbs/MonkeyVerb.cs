@@ -1,0 +1,52 @@
+using Vanterra.Playtest.Monkey;
+
+namespace Vanterra.Playtest.Verbs;
+
+/// <summary>
+/// Many seeded runs of random input, from each of the three starting players, with a network that fails and lags and
+/// with restarts. It prints the seed of every run that went wrong, so that it can be played again alone.
+/// </summary>
+internal sealed class MonkeyVerb : IVerb
+{
+    public string Name => "monkey";
+    public string Usage => "[--runs N] [--minutes M]: random input for N runs of M game minutes, from the seed on";
+
+    public bool Execute(string[] arguments, TesterOptions options)
+    {
+        (int runs, float minutes) = (100, 10);
+        for (int i = 0; i < arguments.Length; i++)
+        {
+            string? value = arguments.ElementAtOrDefault(++i);
+            switch (arguments[i - 1])
+            {
+                case "--runs" when int.TryParse(value, out runs) && runs > 0:
+                case "--minutes" when float.TryParse(value, out minutes) && minutes > 0:
+                    break;
+                default:
+                    throw new FormatException($"\"{arguments[i - 1]} {value}\" makes no sense to the monkey.");
+            }
+        }
+        var reports = Enumerable
+            .Range(options.Seed, runs)
+            .AsParallel()
+            .AsOrdered()
+            .Select(seed => Monkey.Monkey.Play(options with { Seed = seed }, minutes))
+            .ToList();
+        foreach (var report in reports.Where(report => report.Problem is not null))
+        {
+            Console.WriteLine($"seed {report.Seed} as {report.Player}: {report.Problem}");
+            if (runs > 1)
+                continue;
+            report.Trail.ForEach(line => Console.WriteLine("  " + line));
+            if (report.Cause is not null)
+                Console.WriteLine(report.Cause);
+        }
+        int failed = reports.Count(report => report.Problem is not null);
+        Console.WriteLine(
+            $"{runs} runs of {minutes} game minutes, {reports.Sum(r => r.Actions)} actions, "
+                + $"{reports.Sum(r => r.Restarts)} restarts, {reports.SelectMany(r => r.Scenes).Distinct().Count()} scenes seen: "
+                + $"{runs - failed} passed, {failed} failed"
+        );
+        return failed == 0;
+    }
+}
