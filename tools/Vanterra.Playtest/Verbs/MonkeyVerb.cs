@@ -41,11 +41,12 @@ internal sealed class MonkeyVerb : IVerb
             if (report.Cause is not null)
                 Console.WriteLine(report.Cause);
         }
+        var scenes = reports.SelectMany(report => report.Scenes).Distinct().Order().ToList();
+        Console.WriteLine($"Scenes seen: {string.Join(", ", scenes)}");
         int failed = reports.Count(report => report.Problem is not null);
         Console.WriteLine(
-            $"{runs} runs of {minutes} game minutes, {reports.Sum(r => r.Actions)} actions, "
-                + $"{reports.Sum(r => r.Restarts)} restarts, {reports.SelectMany(r => r.Scenes).Distinct().Count()} scenes seen: "
-                + $"{runs - failed} passed, {failed} failed"
+            $"{runs} runs of {minutes} game minutes, {reports.Sum(report => report.Actions)} actions, "
+                + $"{reports.Sum(report => report.Restarts)} restarts: {runs - failed} passed, {failed} failed"
         );
         return failed == 0;
     }
