@@ -18,7 +18,12 @@ public sealed class GameLoop(Run run, Window window, SoundMixer mixer)
     private readonly DrawList list = new();
     private volatile bool interrupted;
 
+    /// <summary>The log's words for the first picture, which the benchmark looks for.</summary>
+    public const string FirstPictureNote = "The first picture was shown";
+
     public long PicturesShown { get; private set; }
+
+    private static double SinceStart => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
     public void Play()
     {
@@ -45,7 +50,8 @@ public sealed class GameLoop(Run run, Window window, SoundMixer mixer)
             }
             Guarded(draw);
             window.Show(list, Input.CursorVisible, Input.IsTyping);
-            PicturesShown++;
+            if (PicturesShown++ == 0)
+                Log.Message($"{FirstPictureNote} {SinceStart:0} ms after the start");
             if (due - clock.Elapsed.TotalSeconds is > 0 and var rest)
                 SDL3.SDL_DelayNS((ulong)(rest * 1e9));
         }

@@ -1,0 +1,186 @@
+using System.Diagnostics;
+using Vanterra.Desktop;
+using Vanterra.Desktop.Windowing;
+using Vanterra.Game.Combat.Levels;
+using Vanterra.Playtest.Flying;
+using Vanterra.Server;
+
+namespace Vanterra.Playtest.Bench;
+
+/// <summary>
+/// The whole game: how soon its first picture shows, how much memory it holds, whether scene changes leak, and how
+/// much faster than real time the tool plays it.
+/// </summary>
+internal sealed class GameBenchmark : IBenchmark
+{
+    private const int SceneChanges = 200;
+    private const int StepsInAScene = 20;
+    private const double MegaByte = 1 << 20;
+
+    private static readonly string[] Tour =
+    [
+        "MultiplayerMain",
+        "Hangar",
+        "LevelSelection",
+        "MainMenu",
+        "Shop",
+        "Achievements",
+        "Options",
+        "Credits",
+        "MapOverview",
+        "GrassField",
+        "Coast",
+        "NightCity",
+        "Snow",
+    ];
+
+    public string Name => "game";
+
+    public IEnumerable<Figure> Measure(TesterOptions options)
+    {
+        foreach (var figure in Paces(options))
+            yield return figure;
+        if (Launch() is { } started)
+        {
+            yield return new("The game's first picture after its process started", started.FirstPicture, "ms", 1000);
+            yield return new("Its resident memory, at the film", started.Resident, "MB", 350);
+        }
+        foreach (var figure in SceneChangesInTheWindow(options))
+            yield return figure;
+    }
+
+    // Game seconds played for each second of the clock on the wall, on one thread and without pictures.
+    private static IEnumerable<Figure> Paces(TesterOptions options)
+    {
+        using (var sortie = Sortie.Mission(4).Start(options))
+        {
+            var clock = Stopwatch.StartNew();
+            var flight = sortie.FlyMission(seconds: 120);
+            yield return new(
+                "The tool's pace, flying a mission",
+                flight.Seconds / clock.Elapsed.TotalSeconds,
+                "times",
+                Least: 100
+            );
+        }
+        using (var camp = Tester.Start(options with { As = "commander" }))
+        {
+            var clock = Stopwatch.StartNew();
+            camp.Wait(120);
+            yield return new("The same, in a grown camp", 120 / clock.Elapsed.TotalSeconds, "times", Least: 100);
+        }
+        var monkey = Stopwatch.StartNew();
+        var report = Monkey.Monkey.Play(options with { Seed = 7 }, minutes: 2);
+        yield return new(
+            "The same, for the monkey's random play",
+            120 / monkey.Elapsed.TotalSeconds,
+            "times",
+            Least: 100
+        );
+        if (report.Problem is not null)
+            Console.WriteLine($"The monkey met a problem in its run: {report.Problem}");
+    }
+
+    private static (double FirstPicture, double Resident)? Launch()
+    {
+        if (Environment.GetEnvironmentVariable("DISPLAY") is null or "")
+        {
+            Console.WriteLine("The start of the game is not measured: there is no display.");
+            return null;
+        }
+        string program = Path.Combine(AppContext.BaseDirectory, "Vanterra.Desktop.dll");
+        string profile = Directory.CreateTempSubdirectory("vanterra-bench-").FullName;
+        try
+        {
+            var start = new ProcessStartInfo("dotnet", [program, "--profile", profile])
+            {
+                RedirectStandardError = true,
+            };
+            using var game = Process.Start(start)!;
+            string log = Path.Combine(profile, "log.txt");
+            double? first = null;
+            for (var waited = Stopwatch.StartNew(); first is null && waited.Elapsed.TotalSeconds < 30; Thread.Sleep(50))
+                first = FirstPicture(log);
+            Thread.Sleep(6000);
+            game.Refresh();
+            double resident = game.WorkingSet64 / MegaByte;
+            game.Kill();
+            game.WaitForExit();
+            return first is null ? null : (first.Value, resident);
+        }
+        finally
+        {
+            Directory.Delete(profile, recursive: true);
+        }
+    }
+
+    private static double? FirstPicture(string log)
+    {
+        if (!File.Exists(log))
+            return null;
+        using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        for (string? line; (line = reader.ReadLine()) is not null; )
+        {
+            int at = line.IndexOf(GameLoop.FirstPictureNote, StringComparison.Ordinal);
+            if (at >= 0)
+                return double.Parse(line[(at + GameLoop.FirstPictureNote.Length)..].Trim().Split(' ')[0]);
+        }
+        return null;
+    }
+
+    // In the real window, so that every scene's pictures are painted and cached as they are in play.
+    private static IEnumerable<Figure> SceneChangesInTheWindow(TesterOptions options)
+    {
+        using var tester = Tester.Start(options with { As = "commander" });
+        Window window;
+        try
+        {
+            window = new(renderer: null, tester.Log);
+        }
+        catch (StartupException failure)
+        {
+            Console.WriteLine("Scene changes are not measured in the window. " + failure.Message);
+            yield break;
+        }
+        using (window)
+        {
+            var run = tester.Run;
+            var loop = new GameLoop(run, window, new());
+            var (changes, early, earlyHeap) = (0, 0.0, 0.0);
+            long next = run.Steps + StepsInAScene;
+            run.Stepping += () =>
+            {
+                if (run.Steps < next)
+                    return;
+                next = run.Steps + StepsInAScene;
+                if (++changes == Tour.Length * 2)
+                    (early, earlyHeap) = Memory();
+                if (changes > SceneChanges)
+                {
+                    Device.Quit();
+                    return;
+                }
+                string scene = Tour[changes % Tour.Length];
+                if (Enum.TryParse<Level.MapTypes>(scene, out var map))
+                    Level.NextLevel = new(map, 2 + changes % 8);
+                Stage.Load(scene);
+            };
+            loop.Play();
+            var (late, lateHeap) = Memory();
+            yield return new($"Resident memory after {SceneChanges} scene changes in the window", late, "MB", 350);
+            yield return new($"Its growth since the {Tour.Length * 2}th change", late - early, "MB", 25);
+            yield return new("The growth of the managed heap over the same", lateHeap - earlyHeap, "MB", 5);
+            if (tester.Log.Faults.Count > 0)
+                Console.WriteLine(
+                    $"The scene changes had {tester.Log.Faults.Count} faults, the first: {tester.Log.Faults[0].Message}"
+                );
+        }
+    }
+
+    private static (double Resident, double Heap) Memory()
+    {
+        double heap = GC.GetTotalMemory(forceFullCollection: true) / MegaByte;
+        using var self = Process.GetCurrentProcess();
+        return (self.WorkingSet64 / MegaByte, heap);
+    }
+}
