@@ -1,3 +1,4 @@
+using System.Buffers;
 using SkiaSharp;
 using Vanterra.Content.Art;
 
@@ -12,10 +13,16 @@ public sealed class Texture
     // Rows are read eight pixels at a time, which may run past the end of the last one.
     private const int Slack = 8;
 
+    // A film makes a full-window texture thirty times a second. Their pixels come back here once the graphics card
+    // has them, rather than filling the large object heap for the collector to find much later.
+    private static readonly ArrayPool<uint> Pool = ArrayPool<uint>.Create(1 << 24, 4);
+
     private Texture(TextureSize size, bool opaque)
     {
         (Size, Opaque) = (size, opaque);
-        Pixels = new uint[Stride * (size.Height + 2) + Slack];
+        int length = Stride * (size.Height + 2) + Slack;
+        Pixels = Pool.Rent(length);
+        Array.Clear(Pixels, 0, length);
     }
 
     public TextureSize Size { get; }
@@ -27,6 +34,15 @@ public sealed class Texture
     public uint[] Pixels { get; internal set; }
 
     internal long LastUsed { get; set; }
+
+    /// <summary>Gives the pixels back for another texture, once nothing will read them again.</summary>
+    internal void ReleasePixels()
+    {
+        var pixels = Pixels;
+        Pixels = [];
+        if (pixels.Length > 0)
+            Pool.Return(pixels);
+    }
 
     /// <summary>Safe on any thread.</summary>
     public static unsafe Texture Paint(Picture picture, TextureSize size)

@@ -214,5 +214,7 @@ public sealed class TextureCache(Action<Exception> fault)
         entry.Textures.Remove(texture);
         Bytes -= texture.Bytes;
         Evicted?.Invoke(texture);
+        // No patch of this frame refers to it, and those of the last one are void.
+        texture.ReleasePixels();
     }
 }

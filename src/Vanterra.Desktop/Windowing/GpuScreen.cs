@@ -113,7 +113,7 @@ internal sealed unsafe class GpuScreen : IScreen
         fixed (uint* pixels = texture.Pixels)
             SDL_UpdateTexture(made, null, (nint)pixels, texture.Stride * sizeof(uint));
         SDL_SetTextureBlendMode(made, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-        texture.Pixels = [];
+        texture.ReleasePixels();
         uploaded[texture] = (nint)made;
         return made;
     }

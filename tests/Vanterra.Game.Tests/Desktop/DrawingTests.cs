@@ -78,6 +78,23 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void ATextureOnTheRecycledPixelsOfAnEvictedOneStartsClear()
+    {
+        var cache = new TextureCache(ExceptionDispatchInfo.Throw) { Patient = true };
+        var renderer = Stage.Create("Tile").Add<SpriteRenderer>();
+        renderer.Sprite = new Picture(100, 100, canvas => canvas.Clear(SKColors.Red)).ToSprite("Red");
+        var red = Assert.Single(Frame(cache)).Texture!;
+        cache.Clear();
+        Assert.Empty(red.Pixels);
+
+        renderer.Sprite = new Picture(100, 100, _ => { }).ToSprite("Nothing");
+        var clear = Assert.Single(Frame(cache)).Texture!;
+
+        Assert.Equal(red.Size, clear.Size);
+        Assert.Equal([0u], clear.Pixels.AsSpan(0, (int)(clear.Bytes / sizeof(uint))).ToArray().Distinct());
+    }
+
+    [Fact]
     public void MemoryStaysWithinItsBudgetAndOldTextsGoLongBeforeThat()
     {
         var cache = new TextureCache(ExceptionDispatchInfo.Throw) { Budget = 200_000 };
