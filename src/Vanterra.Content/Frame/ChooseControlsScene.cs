@@ -9,6 +9,7 @@ internal sealed class ChooseControlsScene : IContentModule
 {
     private static readonly (string Action, string Keyboard, string Controller)[] Keys =
     [
+        ("KeysFly", "KeysFlyKeyboard", "KeysFlyPad"),
         ("KeysSteer", "KeysSteerKeyboard", "KeysSteerPad"),
         ("KeysFire", "KeysFireKeyboard", "KeysFirePad"),
         ("KeysBomb", "KeysBombKeyboard", "KeysBombPad"),
@@ -34,7 +35,7 @@ internal sealed class ChooseControlsScene : IContentModule
         );
 
         var schemes = Sheet(root, "ControllersHolder", 7.6f, 4.4f, "ChooseControlsTitle");
-        var info = Sheet(root, "ControllersInfo", 8.4f, 5.2f, "KeysTitle");
+        var info = Sheet(root, "ControllersInfo", 8.4f, 5.6f, "KeysTitle");
         KeyTable(info.Object);
         root.Child("Chooser")
             .Add(
@@ -52,7 +53,7 @@ internal sealed class ChooseControlsScene : IContentModule
                         "ButtonInfoContinue",
                         "Continue",
                         0,
-                        -1.9f,
+                        -2.1f,
                         2.8f,
                         Palette.Green
                     ),
@@ -94,11 +95,11 @@ internal sealed class ChooseControlsScene : IContentModule
     {
         const float Keyboard = -0.1f,
             Controller = 2.5f;
-        panel.Icon("Keyboard", Keyboard, 1.6f, 0.64f);
-        panel.Icon("Controller", Controller, 1.6f, 0.64f);
+        panel.Icon("Keyboard", Keyboard, 1.75f, 0.64f);
+        panel.Icon("Controller", Controller, 1.75f, 0.64f);
         foreach (var (row, (action, keyboard, controller)) in Keys.Index())
         {
-            var line = panel.Well(action + "Row", 0, 0.95f - 0.65f * row, 7.6f, 0.56f);
+            var line = panel.Well(action + "Row", 0, 1.12f - 0.6f * row, 7.6f, 0.52f);
             line.Label(action, -3.55f, 0, Look.Heading.Sized(0.26f).Left.Within(2.1f));
             line.Label(keyboard, Keyboard, 0, Look.Body.Within(2.5f));
             line.Label(controller, Controller, 0, Look.Body.Within(2.4f));

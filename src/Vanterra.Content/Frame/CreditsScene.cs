@@ -10,7 +10,7 @@ internal sealed class CreditsScene : IContentModule
         ("CreditsPlatform", ".NET · ASP.NET Core"),
         ("CreditsWindow", "SDL 3 · SDL3-CS"),
         ("CreditsPictures", "Skia · SkiaSharp · Svg.Skia"),
-        ("CreditsStorage", "SQLite · Dapper"),
+        ("CreditsStorage", "SQLite · Microsoft.Data.Sqlite"),
         ("CreditsFont", "Open Sans"),
     ];
 

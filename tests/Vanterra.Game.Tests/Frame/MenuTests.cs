@@ -77,7 +77,7 @@ public class MenuTests
     }
 
     [Fact]
-    public void TheSlidersKeepTheMusicAtOrBelowTheWholeAndBothAreHeardAtOnceAndRemembered()
+    public void TheSlidersKeepTheMusicAtOrBelowTheWholeAndWithTheLanguageActAtOnceAndLast()
     {
         using var tester = InOptions();
         Slide(tester, "Sound", 0.3f);
@@ -88,9 +88,11 @@ public class MenuTests
         Slide(tester, "Music", 0.9f);
         Assert.Equal(0.9f, Audio.Volume, 0.01f);
         Slide(tester, "Music", 0.5f);
+        tester.Click("ButtonDutch").UntilText("Muziek", 1);
         tester.Restart();
         Assert.Equal(0.9f, Audio.Volume, 0.01f);
         Assert.Equal(0.5f, Settings.MusicVolume, 0.01f);
+        Assert.Equal("Dutch", PlayerPreferences.GetString("Language"));
     }
 
     [Theory]

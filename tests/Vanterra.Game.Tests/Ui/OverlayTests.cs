@@ -50,6 +50,53 @@ public class OverlayTests
         tester.Key(Key.Enter).UntilScene("Hangar", 1);
     }
 
+    // Each notice opens on the main menu and is answered by a click on its button, by Enter or by the pad's button.
+    [Theory]
+    [InlineData("text", "ButtonContinue")]
+    [InlineData("rating", "ButtonAskLater")]
+    [InlineData("connection", "ButtonTryAgain")]
+    [InlineData("update", "ButtonDownload")]
+    public void EveryNoticeIsAnsweredByMouseKeyboardOrController(string notice, string button)
+    {
+        using var tester = FrameOnly.Recruit();
+        foreach (
+            var answer in new Action[]
+            {
+                () => tester.Click(button),
+                () => tester.Key(Key.Enter),
+                () => tester.Pad(Key.PadSouth),
+            }
+        )
+        {
+            var answered = Open(tester, notice);
+            tester.Wait(0.6f);
+            Assert.False(answered());
+            answer();
+            tester.Until(answered, 1.5f).Load("MainMenu").Wait(0.8f);
+        }
+    }
+
+    private static Func<bool> Open(Tester tester, string notice)
+    {
+        switch (notice)
+        {
+            case "text":
+                var text = Scene.menu!._Scene.ShowTextOverlay("NoConnectionTitle", "NoConnectionText");
+                return () => !text.OverlayObj.Exists;
+            case "rating":
+                var rating = Stage.Spawn("RatingOverlay").Require<RatingOverlay>();
+                rating.Dismiss += () => rating.Overlay.Active = false;
+                rating.Show();
+                return () => !rating.Overlay.Active;
+            case "connection":
+                ConnectionChecker.Instance!.ShowOverlay();
+                return () => Stage.Name == Scene.Loader;
+            default:
+                VersionChecker.Instance!.ShowOverlay();
+                return () => tester.Sees("no store page");
+        }
+    }
+
     [Fact]
     public void ATextDuringAPauseWaitsOutOfTheWayForItsTurn()
     {
