@@ -15,7 +15,7 @@ public sealed class Texture
 
     // A film makes a full-window texture thirty times a second. Their pixels come back here once the graphics card
     // has them, rather than filling the large object heap for the collector to find much later.
-    private static readonly ArrayPool<uint> Pool = ArrayPool<uint>.Create(1 << 24, 4);
+    private static readonly ArrayPool<uint> Pool = ArrayPool<uint>.Create(1 << 22, 2);
 
     private Texture(TextureSize size, bool opaque)
     {

@@ -38,14 +38,15 @@ internal sealed class GameBenchmark : IBenchmark
 
     public IEnumerable<Figure> Measure(TesterOptions options)
     {
-        foreach (var figure in Paces(options))
+        // First, while this process holds little else.
+        foreach (var figure in SceneChangesInTheWindow(options))
             yield return figure;
         if (Launch() is { } started)
         {
             yield return new("The game's first picture after its process started", started.FirstPicture, "ms", 1000);
             yield return new("Its resident memory, at the film", started.Resident, "MB", 350);
         }
-        foreach (var figure in SceneChangesInTheWindow(options))
+        foreach (var figure in Paces(options))
             yield return figure;
     }
 
@@ -170,6 +171,7 @@ internal sealed class GameBenchmark : IBenchmark
             yield return new($"Resident memory after {SceneChanges} scene changes in the window", late, "MB", 350);
             yield return new($"Its growth since the {Tour.Length * 2}th change", late - early, "MB", 25);
             yield return new("The growth of the managed heap over the same", lateHeap - earlyHeap, "MB", 5);
+            yield return new("The managed heap at the end", lateHeap, "MB");
             if (tester.Log.Faults.Count > 0)
                 Console.WriteLine(
                     $"The scene changes had {tester.Log.Faults.Count} faults, the first: {tester.Log.Faults[0].Message}"
