@@ -1,6 +1,7 @@
 using Vanterra.Game.Camp;
 using Vanterra.Game.CampScreens;
 using Vanterra.Game.CampScreens.Onboarding;
+using Vanterra.Game.CampScreens.Popups;
 using Vanterra.Game.Tests.Camp;
 using Vanterra.Playtest;
 using Vanterra.Playtest.Attacks;
@@ -67,6 +68,34 @@ public class CampTutorialTests
 
         Step[] unused = [Step.SpeedupGoldMine, Step.PractiseAttack];
         Assert.Equal(Enum.GetValues<Step>().Except(unused), seen.Select(stop => stop.Item1).Distinct());
+        HasFinished(tester);
+    }
+
+    [Theory]
+    [InlineData("taps")]
+    [InlineData("escape")]
+    [InlineData("view")]
+    public void Stray_input_at_every_piece_of_advice_leaves_the_way_open(string stray)
+    {
+        using var tester = Tester.As("settler");
+        HashSet<string> seen = [];
+
+        tester.FollowTutorial(() =>
+        {
+            if (State == Step.Finish || !seen.Add(Advice + State))
+                return State == Step.Finish;
+            _ = stray switch
+            {
+                "taps" => tester.Click(100, 300).Click(1180, 300).Click(640, 670).Click(450, 670).Wait(1),
+                "escape" => tester.Key(Key.Escape).Wait(1),
+                _ => tester.Drag(new(640, 300), new(300, 300)).Wheel(-5).Wait(0.5f),
+            };
+            // The popups that the taps opened are closed again.
+            for (int tries = 0; tries < 5 && PopupManager.Instance?.IsShowing == true; tries++)
+                tester.Key(Key.Escape).Wait(1);
+            return false;
+        });
+
         HasFinished(tester);
     }
 
