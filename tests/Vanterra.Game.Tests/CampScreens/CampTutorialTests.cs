@@ -118,6 +118,30 @@ public class CampTutorialTests
     }
 
     [Fact]
+    public void The_ringed_trees_are_shown_again_to_a_player_who_looked_away()
+    {
+        using var tester = Veteran.InCamp(player =>
+        {
+            player.Career.CampTutorialState = (int)Step.RemovingTrees;
+            player.Camp = Vanterra.Server.Players.Camp.Of(
+                [
+                    new(BuildingType.MainBuilding, 31, 0, 1),
+                    new(BuildingType.GoldMine, 12, 0, 1),
+                    new(BuildingType.OilWell, 20, 0, 1),
+                    new(BuildingType.Tree, 19, 6, 3),
+                    new(BuildingType.Tree, 23, 6, 3),
+                ],
+                Time.Utc
+            );
+        });
+        // The first tree is being cleared as the player goes off to look at the rest of the camp.
+        tester.FollowTutorial(() => CampManager.Instance!.AmountOfBusyWorkers() > 0);
+        tester.Drag(new(1200, 300), new(100, 300)).Drag(new(1200, 300), new(100, 300)).Wheel(10);
+
+        HasFinished(tester.FollowTutorial());
+    }
+
+    [Fact]
     public void A_refused_building_is_to_be_placed_again()
     {
         using var tester = Tester.As("settler").FollowTutorialTo(Bubble + 4).Refuses("build");
