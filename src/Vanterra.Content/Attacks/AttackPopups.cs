@@ -47,7 +47,8 @@ internal sealed class AttackPopups : IContentModule
             var door = sheet.CardButton(name, x, -0.15f, 3.8f, 4.4f);
             door.Object.Label(key, 0, -0.65f, Look.Heading.Sized(0.36f).Within(3.4f), "Caption");
             door.Object.Label(key + "Text", 0, -1.48f, Look.Body.Sized(0.22f).Within(3.4f, 1.1f));
-            return (door, door.Object.Vignette(0, 0.9f, 3.5f, 2.3f));
+            // The pictures are laid out from the middle of the landscape, not from its ground line.
+            return (door, door.Object.Vignette(0, 0.9f, 3.5f, 2.3f).Parent!);
         }
     }
 
@@ -61,7 +62,7 @@ internal sealed class AttackPopups : IContentModule
     private static void Result(SceneObject root, bool won)
     {
         var sheet = root.PopupSheet(won ? "AttackVictory" : "AttackDefeat");
-        var picture = sheet.Vignette(-2.2f, 0.55f, 3.4f, 2.7f);
+        var picture = sheet.Vignette(-2.2f, 0.55f, 3.4f, 2.7f).Parent!;
         if (won)
             picture.Icon("Trophy", 0, 0, 2).Object.Add(new Sway { Degrees = 4, Period = 2.4f });
         else

@@ -1,4 +1,5 @@
 using Vanterra.Game.CampScreens;
+using Vanterra.Game.CampScreens.Catalogue;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Ui;
 using Vanterra.Playtest.Camp;
@@ -72,6 +73,30 @@ public sealed class BottomMenuTests
 
         Assert.Equal(shown, Menu.UnreadMessages.Object.ActiveInScene ? Menu.UnreadMessages.Text : null);
     }
+
+    [Fact]
+    public void PricesShowWhatTheyArePaidInAndTheCancelSaysNothingComesBack()
+    {
+        using var tester = Rich().Build(types.Cannon, 20, 0).UntilAnswered().Select(First(types.Cannon)).Wait(1);
+
+        Assert.Equal("diamond", Icon(Menu.UpgradingMenu.ButtonSpeedup.Object.GetBelow<ButtonCurrency>()!));
+        Assert.True(tester.Sees(i18n.t("NothingBack")));
+
+        tester.Deselect().Click(Menu.ButtonBuild.Object).UntilScene("MultiplayerBuild");
+        var cards = MultiplayerBuildController.Instance!.BuildingItems;
+        tester.Click("ButtonResource").Wait(0.5f);
+        Assert.Equal("diamond", Icon(cards[types.WorkHouse].Price));
+        tester.Click("ButtonBack").Click("ButtonDefense").Wait(0.5f);
+        Assert.Equal("gold", Icon(cards[types.Cannon].Price));
+    }
+
+    private static string Icon(ButtonCurrency price) =>
+        string.Join(
+            '+',
+            new[] { ("gold", price.gold), ("oil", price.oil), ("diamond", price.diamond) }
+                .Where(icon => icon.Item2.Active)
+                .Select(icon => icon.Item1)
+        );
 
     [Fact]
     public void ARefusedCancelBringsTheWorkBack()

@@ -73,6 +73,9 @@ public sealed class BuildingLifeTests
 
         Assert.Equal(3, Multiplayer.Instance!.MainBuildingLevel);
         Assert.True(limits.yMaxLimit > ceiling);
+
+        tester.DragTo(main, 20, 0).Mirror(main).AgreesWithServer();
+        Assert.Contains(tester.OnServer.Camp.Buildings, held => held is { Id: 1, X: 20, Y: 0, Flipped: true });
     }
 
     [Fact]
@@ -87,6 +90,19 @@ public sealed class BuildingLifeTests
 
         tester.Until(() => !tree.Exists, 22).UntilText("7", 1).AgreesWithServer();
         Assert.Equal(506, Me.Diamonds);
+    }
+
+    [Fact]
+    public void AClearingIsSpedUpAndStillPaysItsDiamonds()
+    {
+        using var tester = Rich(new Placement(BuildingType.Tree, 20, 0, 3, Prize: 7));
+        var tree = First(types.Tree);
+
+        tester.Remove(tree).UntilAnswered();
+        int price = tree.Data.GetDiamondsToFinishUpgrade();
+        tester.SpeedUp(tree).Until(() => !tree.Exists, 2).AgreesWithServer();
+
+        Assert.Equal(500 - price + 7, Me.Diamonds);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Vanterra.Game.Camp;
 using Vanterra.Game.CampScreens;
 using Vanterra.Game.CampScreens.Onboarding;
+using Vanterra.Game.CampScreens.Popups;
 using Vanterra.Game.Tests.Camp;
 using Vanterra.Playtest;
 using Vanterra.Playtest.Attacks;
@@ -70,6 +71,34 @@ public class CampTutorialTests
         HasFinished(tester);
     }
 
+    [Theory]
+    [InlineData("taps")]
+    [InlineData("escape")]
+    [InlineData("view")]
+    public void Stray_input_at_every_piece_of_advice_leaves_the_way_open(string stray)
+    {
+        using var tester = Tester.As("settler");
+        HashSet<string> seen = [];
+
+        tester.FollowTutorial(() =>
+        {
+            if (State == Step.Finish || !seen.Add(Advice + State))
+                return State == Step.Finish;
+            _ = stray switch
+            {
+                "taps" => tester.Click(100, 300).Click(1180, 300).Click(640, 670).Click(450, 670).Wait(1),
+                "escape" => tester.Key(Key.Escape).Wait(1),
+                _ => tester.Drag(new(640, 300), new(300, 300)).Wheel(-5).Wait(0.5f),
+            };
+            // The popups that the taps opened are closed again.
+            for (int tries = 0; tries < 5 && PopupManager.Instance?.IsShowing == true; tries++)
+                tester.Key(Key.Escape).Wait(1);
+            return false;
+        });
+
+        HasFinished(tester);
+    }
+
     [Fact]
     public void A_cancelled_ghost_or_construction_sends_the_player_back_to_the_build_screen()
     {
@@ -84,6 +113,30 @@ public class CampTutorialTests
             tester.FollowTutorialTo("WaitFor" + type).UntilAnswered().CancelWork(CampHands.First(type));
             Assert.Equal("GoToShop" + type, Advice);
         }
+
+        HasFinished(tester.FollowTutorial());
+    }
+
+    [Fact]
+    public void The_ringed_trees_are_shown_again_to_a_player_who_looked_away()
+    {
+        using var tester = Veteran.InCamp(player =>
+        {
+            player.Career.CampTutorialState = (int)Step.RemovingTrees;
+            player.Camp = Vanterra.Server.Players.Camp.Of(
+                [
+                    new(BuildingType.MainBuilding, 31, 0, 1),
+                    new(BuildingType.GoldMine, 12, 0, 1),
+                    new(BuildingType.OilWell, 20, 0, 1),
+                    new(BuildingType.Tree, 19, 6, 3),
+                    new(BuildingType.Tree, 23, 6, 3),
+                ],
+                Time.Utc
+            );
+        });
+        // The first tree is being cleared as the player goes off to look at the rest of the camp.
+        tester.FollowTutorial(() => CampManager.Instance!.AmountOfBusyWorkers() > 0);
+        tester.Drag(new(1200, 300), new(100, 300)).Drag(new(1200, 300), new(100, 300)).Wheel(10);
 
         HasFinished(tester.FollowTutorial());
     }

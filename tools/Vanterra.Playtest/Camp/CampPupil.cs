@@ -90,6 +90,9 @@ public static class CampPupil
         {
             GhostMover ghost = CampHands.Ghost!;
             var building = ghost.Require<MultiplayerBuilding>();
+            // A ghost that was tapped away from is picked up again first, or the drag would move the view.
+            if (CampHands.Selected != building)
+                tester.Click(building.Object).Wait(Glance);
             Vector2 grip = building.GetCenter().XY;
             Rect view = Camera.Main!.View;
             Vector2 way = AllowedTerrain

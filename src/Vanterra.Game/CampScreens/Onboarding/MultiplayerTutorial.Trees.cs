@@ -33,7 +33,17 @@ public sealed partial class MultiplayerTutorial
     {
         HighlightTrees();
         ShowHelper("ClearTrees");
+        // The helper speaks of the rings, so a player who has looked away is shown them again.
+        if (!Trees.Exists(InSight))
+            View.ZoomInOn(MultiplayerSettings.RasterToUnit([23, 6]));
         WatchCamp();
+    }
+
+    // Well inside the view, clear of the heads-up corners and the menu.
+    private static bool InSight(MultiplayerBuilding tree)
+    {
+        Rect view = Camera.Main!.View;
+        return Rect.Around(view.Center, view.Size * 0.7f).Contains(tree.GetCenter().XY);
     }
 
     private void HighlightTrees()
