@@ -75,7 +75,7 @@ public sealed class UserCallsTests : ServerTest
     }
 
     [Fact]
-    public async Task TheAvatarChangesAndPingsAreAnswered()
+    public async Task TheAvatarAndPushTokenChangeAndPingsAreAnswered()
     {
         Pilot pilot = await JoinAsync();
         (await pilot.UserAsync("ping")).Ok();
@@ -83,8 +83,16 @@ public sealed class UserCallsTests : ServerTest
         (await pilot.UserAsync("changeavatar", new { avatar = 3 })).Ok();
 
         await RefusedAsync(pilot, Reason.BadRequest, () => pilot.UserAsync("changeavatar", new { avatar = 4 }));
+        await RefusedAsync(
+            pilot,
+            Reason.BadRequest,
+            () => pilot.UserAsync("registerpush", new { pushtoken = new string('t', 513), lang = "en" })
+        );
         await RefusedAsync(pilot, Reason.Outdated, () => pilot.UserAsync("ping", new { gameversion = "v0.9" }));
         Assert.Equal(3, (await pilot.GetAsync("user"))["avatar"]);
+        (await pilot.UserAsync("registerpush", new { pushtoken = "token", lang = "es" })).Ok();
+        Player stored = await StoredAsync(pilot);
+        Assert.Equal(("token", "es"), (stored.PushToken, stored.Language));
     }
 
     [Theory]
