@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Vanterra.Server.Tests.Support;
 
-/// <summary>The shared server as its own process. Disposing kills it.</summary>
+/// <summary>The shared server as its own process. Disposing kills it outright, with SIGKILL, as a crash would.</summary>
 public sealed class ServerProcess(params string[] arguments) : IDisposable
 {
     private readonly Process process = Process.Start(
