@@ -6,8 +6,10 @@ namespace Vanterra.ServerBench;
 internal static class CampBench
 {
     private const int FewPlayers = 1000;
-    private const int Rounds = 7;
-    private static readonly TimeSpan RoundLength = TimeSpan.FromSeconds(2);
+
+    // Many short rounds: a burst of other work on the machine then sways only a few of them.
+    private const int Rounds = 15;
+    private static readonly TimeSpan RoundLength = TimeSpan.FromSeconds(1);
 
     public static async Task RunAsync(int manyPlayers)
     {
