@@ -1,12 +1,16 @@
 using System.Net;
 using System.Text;
+using Vanterra.Server.Api;
 
 namespace Vanterra.Server.Tests.Api;
 
 /// <summary>What holds for every call of the game alike.</summary>
 public sealed class EveryCallTests : ServerTest
 {
-    /// <summary>Each call as the game sends it, with members that the rules would take from its owner.</summary>
+    /// <summary>
+    /// Each call as the game sends it, with members that the rules would take from its owner. All but info and
+    /// getOrCreate, which are how a game comes by its cookie.
+    /// </summary>
     private static readonly (string Path, string? Action, object? Members)[] Calls =
     [
         ("user", null, null),
@@ -85,17 +89,18 @@ public sealed class EveryCallTests : ServerTest
         var stranger = new Pilot(Host.Address, "stranger") { Id = victim.Id };
         thief.Id = victim.Id;
         string[] before = [await SnapshotAsync(victim), await SnapshotAsync(thief)];
+        string again = Phrases.Of(Reason.NotSignedIn, "en");
 
         foreach ((string path, string? action, object? members) in Calls)
         {
             Answer unsigned = await SendAsync(stranger, path, action, members);
-            Assert.Equal((HttpStatusCode.Unauthorized, "Please sign in again"), (unsigned.Status, unsigned.Refusal));
+            Assert.Equal((HttpStatusCode.Unauthorized, again), (unsigned.Status, unsigned.Refusal));
 
             Answer borrowed = await SendAsync(thief, path, action, members);
             if ((path, action) is ("user", null))
                 Assert.Null(borrowed.Json["gold"]);
             else
-                Assert.Equal("Please sign in again", borrowed.Refusal);
+                Assert.Equal(again, borrowed.Refusal);
         }
 
         Assert.Equal(before, (string[])[await SnapshotAsync(victim), await SnapshotAsync(thief)]);
