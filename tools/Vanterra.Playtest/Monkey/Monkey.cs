@@ -204,6 +204,7 @@ internal sealed class Monkey
         tester.UntilAnswered().Wait(1).UntilAnswered();
         if (Known() is not { } user || Held() is not { } player)
             return;
+        report.Compared = true;
         string shown = Stock(user.Money, user.Gold, user.Oil, user.Diamonds);
         string held = Stock(player.Career.Money, player.Gold, player.Oil, player.Diamonds);
         if (shown != held)
@@ -232,6 +233,9 @@ internal sealed class MonkeyReport(int seed, string player)
     public string Player => player;
     public int Actions { get; set; }
     public int Restarts { get; set; }
+
+    /// <summary>Whether the run got as far as a player whom the device and the server could be compared on.</summary>
+    public bool Compared { get; set; }
     public HashSet<string> Scenes { get; } = [];
 
     /// <summary>The first thing that went wrong, or null.</summary>

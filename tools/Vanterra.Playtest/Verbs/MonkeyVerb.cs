@@ -46,7 +46,8 @@ internal sealed class MonkeyVerb : IVerb
         int failed = reports.Count(report => report.Problem is not null);
         Console.WriteLine(
             $"{runs} runs of {minutes} game minutes, {reports.Sum(report => report.Actions)} actions, "
-                + $"{reports.Sum(report => report.Restarts)} restarts: {runs - failed} passed, {failed} failed"
+                + $"{reports.Sum(report => report.Restarts)} restarts, {reports.Count(report => report.Compared)} compared "
+                + $"with the server at the end: {runs - failed} passed, {failed} failed"
         );
         return failed == 0;
     }
