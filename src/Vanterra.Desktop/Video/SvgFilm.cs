@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
@@ -11,20 +12,17 @@ namespace Vanterra.Desktop.Video;
 /// </summary>
 internal sealed class SvgFilm : Film
 {
-    private readonly Lock painting = new();
-    private readonly XElement script;
-    private readonly FilmCast cast;
-    private SKSvg? svg;
+    // Reading a film takes several frames, and the files never change, so each is read once and shared.
+    private static readonly ConcurrentDictionary<string, Lazy<Reading>> Readings = new();
+
+    private readonly Reading reading;
     private bool disposed;
 
     public SvgFilm(string path)
     {
-        script = XElement.Load(path);
-        Size = new((float?)script.Attribute("width") ?? 0, (float?)script.Attribute("height") ?? 0);
-        if (!(Size.X > 0 && Size.Y > 0))
-            throw new FormatException("It gives no size.");
-        Seconds = (float?)script.Attribute("data-seconds") ?? float.PositiveInfinity;
-        cast = new(script);
+        reading = Readings.GetOrAdd(Path.GetFullPath(path), full => new(() => new(full))).Value;
+        Size = reading.Size;
+        Seconds = reading.Seconds;
     }
 
     public override Task Loading => Task.CompletedTask;
@@ -33,24 +31,20 @@ internal sealed class SvgFilm : Film
 
     public override void Dispose()
     {
-        lock (painting)
-        {
+        lock (reading.Painting)
             disposed = true;
-            svg?.Dispose();
-        }
     }
 
     protected override void Paint(SKCanvas canvas, int frame)
     {
         canvas.Clear(SKColors.Black);
-        lock (painting)
+        lock (reading.Painting)
         {
             if (disposed)
                 return;
-            svg ??= SKSvg.CreateFromSvg(script.ToString());
             double seconds = frame / (double)FramesPerSecond;
-            svg.SetAnimationTime(TimeSpan.FromSeconds(seconds));
-            Draw(svg.Model, canvas, seconds);
+            reading.Svg.SetAnimationTime(TimeSpan.FromSeconds(seconds));
+            Draw(reading.Svg.Model, canvas, seconds);
         }
     }
 
@@ -61,8 +55,32 @@ internal sealed class SvgFilm : Film
         {
             if (command is Model.DrawPictureCanvasCommand part)
                 Draw(part.Picture, canvas, seconds);
-            else if (command is not Model.DrawPathCanvasCommand || !cast.Draw(command.SourceElementId, canvas, seconds))
-                svg!.SkiaModel.Draw(command, canvas);
+            else if (
+                command is not Model.DrawPathCanvasCommand
+                || !reading.Cast.Draw(command.SourceElementId, canvas, seconds)
+            )
+                reading.Svg.SkiaModel.Draw(command, canvas);
         }
+    }
+
+    /// <summary>A film's file, read and ready to paint. One film at a time paints it.</summary>
+    private sealed class Reading
+    {
+        public Reading(string path)
+        {
+            var script = XElement.Load(path);
+            Size = new((float?)script.Attribute("width") ?? 0, (float?)script.Attribute("height") ?? 0);
+            if (!(Size.X > 0 && Size.Y > 0))
+                throw new FormatException("It gives no size.");
+            Seconds = (float?)script.Attribute("data-seconds") ?? float.PositiveInfinity;
+            Cast = new(script);
+            Svg = SKSvg.CreateFromSvg(script.ToString());
+        }
+
+        public Lock Painting { get; } = new();
+        public Vector2 Size { get; }
+        public float Seconds { get; }
+        public FilmCast Cast { get; }
+        public SKSvg Svg { get; }
     }
 }
