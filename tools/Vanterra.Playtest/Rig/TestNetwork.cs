@@ -29,6 +29,9 @@ public sealed class TestNetwork(TestBed bed) : IWebTransport, IRelayDialer
     /// <summary>Every request that the game has sent.</summary>
     public List<WebRequest> Requests { get; } = [];
 
+    /// <summary>How long the server has worked on this line's requests: in the game it works beside the steps.</summary>
+    public TimeSpan ServerTime { get; private set; }
+
     private HttpTransport Transport => transport ??= new(bed.Server.CreateHandler());
 
     public Task<WebAnswer> Send(WebRequest request, CancellationToken cancel)
@@ -78,8 +81,10 @@ public sealed class TestNetwork(TestBed bed) : IWebTransport, IRelayDialer
             return Task.FromException<WebAnswer>(new HttpRequestException("The network is down"));
         if (Intercept?.Invoke(request) is { } answer)
             return Task.FromResult(answer);
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
         var sending = Transport.Send(request, CancellationToken.None);
         Task.WaitAny(sending);
+        ServerTime += System.Diagnostics.Stopwatch.GetElapsedTime(start);
         return sending;
     }
 }
