@@ -57,14 +57,15 @@ internal sealed class PilotPoses(Pen pen, Pilot pilot, bool blink = false)
             () =>
             {
                 _body.Tail(-14);
-                _body.Torso(-48);
+                _body.Torso(-48 + 3 * sigh);
                 _body.Legs(78, 78);
-                _body.Head(new Expression(Eyes.Heavy, Mouth.Frown, 20, 2).Blinking(blink), 7 + 2 * sigh, 8 + 2 * sigh);
-                _body.Arm(new(-70, -104), new(-26, -88));
+                // A long sigh: the head sinks and the broken blade is turned over and looked at.
+                _body.Head(new Expression(Eyes.Heavy, Mouth.Frown, 20, 2).Blinking(blink), 7 + 5 * sigh, 8 + 6 * sigh);
+                _body.Arm(new(-70, -104), new(-26, -88 + 4 * sigh));
                 _body.Arm(
                     new(80, -112),
-                    new(100, -140),
-                    () => pen.At(2, 0, () => Props.SnappedPropeller(pen), 4 + 2 * sigh, 0.95f)
+                    new(98 - 6 * sigh, -140 + 6 * sigh),
+                    () => pen.At(2, 0, () => Props.SnappedPropeller(pen), 4 + 5 * sigh, 0.95f)
                 );
             }
         );
@@ -84,12 +85,17 @@ internal sealed class PilotPoses(Pen pen, Pilot pilot, bool blink = false)
     {
         float sway = Swing(frame);
         Props.Shadow(pen, 78);
-        _body.Tail(6 * sway);
+        _body.Tail(10 * sway);
         _body.Legs(4, 7 + 3 * sway);
-        _body.Torso(-14 + 4 * sway);
-        _body.Head(new Expression(Eyes.Heavy, Mouth.Smile, 2).Blinking(blink), 4 + sway);
+        _body.Torso(-14 + 5 * sway);
+        _body.Head(new Expression(Eyes.Heavy, Mouth.Smile, 2).Blinking(blink), 4 + 3 * sway);
         _body.Arm(new(-98, -118), new(-52, -98));
-        _body.Arm(new(66, -104), new(90, -128 - 2 * sway), () => pen.At(6, 0, () => Props.Mug(pen, 8 * sway)));
+        // The mug comes up for a sip and goes down again.
+        _body.Arm(
+            new(66, -104),
+            new(86 - 6 * sway, -128 - 14 * sway),
+            () => pen.At(6, 0, () => Props.Mug(pen, 8 * sway), -6 * sway)
+        );
     }
 
     public void Repair(int frame)
