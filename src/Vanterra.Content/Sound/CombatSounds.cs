@@ -37,7 +37,7 @@ internal static class CombatSounds
                 "Sounds/Bomb/Drop",
                 0.9f,
                 tape => tape.Knock(0, 300).Tone(0.04f, 0.85f, 1900, 800, Sine, 0.5f, 1.5f),
-                0.7f
+                0.8f
             ),
             Effect("Sounds/Bomb/Explosion", 1, tape => Blast(tape, 1, 90), 1.3f),
             Effect(

@@ -12,10 +12,10 @@ internal static class InterfaceSounds
                 "Menu-button-press",
                 0.12f,
                 tape => tape.Knock(0, 480).Tone(0.035f, 0.07f, 820, 900, Sine, 0.5f),
-                0.7f
+                0.8f
             ),
-            Effect("Menu-slide-up", 0.4f, tape => Whoosh(tape, 400, 2600), 0.6f),
-            Effect("Sounds/Menu/SlideDown", 0.4f, tape => Whoosh(tape, 2600, 400), 0.6f),
+            Effect("Menu-slide-up", 0.4f, tape => Whoosh(tape, 400, 2600), 0.75f),
+            Effect("Sounds/Menu/SlideDown", 0.4f, tape => Whoosh(tape, 2600, 400), 0.75f),
             Effect(
                 "Sounds/Menu/Error",
                 0.36f,
@@ -29,7 +29,7 @@ internal static class InterfaceSounds
                 tape => tape.Tone(0, 0.09f, 280, 760, Sine, decay: 1).Tone(0.08f, 0.11f, 620, 1150, Sine, 0.6f),
                 0.8f
             ),
-            Effect("Sounds/Coin", 0.45f, tape => tape.Clang(0, 0.12f, 1568, 0.7f).Clang(0.07f, 0.38f, 2093), 0.7f),
+            Effect("Sounds/Coin", 0.45f, tape => tape.Clang(0, 0.12f, 1568, 0.7f).Clang(0.07f, 0.38f, 2093), 0.8f),
             Effect("Sounds/Buy", 0.9f, Till),
             Effect("Sounds/Hangar/DoorOpen", 1.1f, tape => Door(tape, 70, 105)),
             Effect("Sounds/Hangar/DoorClose", 1.1f, tape => Door(tape, 105, 66).Clang(0.8f, 0.3f, 140, 0.6f)),

@@ -6,8 +6,10 @@ public class SoundBookTests
 {
     private const string Motor = "Sounds/Plane/Motor";
 
-    public static TheoryData<string> Effects =>
-        [.. SoundBook.Names.Where(name => name != Motor && !name.StartsWith("Music/"))];
+    private static IEnumerable<string> EffectNames =>
+        SoundBook.Names.Where(name => name != Motor && !name.StartsWith("Music/"));
+
+    public static TheoryData<string> Effects => [.. EffectNames];
 
     [Theory]
     [MemberData(nameof(Effects))]
@@ -19,6 +21,14 @@ public class SoundBookTests
         Assert.InRange(sound.Max(Math.Abs), 0.05f, 0.4f);
         Assert.Equal((0f, 0f), (sound[0], sound[^1]));
         Assert.Equal(sound, SoundBook.Render(name));
+    }
+
+    [Fact]
+    public void The_effects_lie_within_six_decibels_of_one_another()
+    {
+        var loudest = EffectNames.Select(name => Levels(SoundBook.Render(name)!, 0.05f).Max()).ToList();
+
+        Assert.InRange(loudest.Max() / loudest.Min(), 1, 2);
     }
 
     [Theory]
