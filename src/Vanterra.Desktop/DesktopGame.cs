@@ -3,6 +3,7 @@ using Vanterra.Content.Sound;
 using Vanterra.Desktop.Profiles;
 using Vanterra.Desktop.Services;
 using Vanterra.Desktop.Sound;
+using Vanterra.Desktop.Video;
 using Vanterra.Desktop.Windowing;
 using Vanterra.Game.ServerClient;
 
@@ -20,6 +21,7 @@ internal static class DesktopGame
         using var server = new ServerLink(settings[MultiplayerSettings.ServerSetting], profile);
         var icon = Task.Run(Window.PaintIcon);
         _ = Task.Run(RenderSounds);
+        _ = Task.Run(Projector.ReadAhead);
         using var window = new Window(settings["renderer"], profile.Log);
         using var speaker = new Speaker(profile.Log);
 

@@ -58,6 +58,14 @@ internal sealed class FilmCast
         return true;
     }
 
+    /// <summary>Records every picture of the cast ahead of the frames that need them.</summary>
+    public void Rehearse()
+    {
+        foreach (var picture in roles.Values.SelectMany(role => role.Frames))
+            if (!recordings.ContainsKey(picture))
+                recordings[picture] = Record(picture);
+    }
+
     private static SKPicture Record(Picture picture)
     {
         using var recorder = new SKPictureRecorder();

@@ -32,6 +32,23 @@ public sealed class Projector(string decoder = "ffmpeg") : IVideoPlayer
         }
     }
 
+    /// <summary>Reads the game's own films ahead of need, on the calling thread. A film that can't be read is left.</summary>
+    public static void ReadAhead()
+    {
+        foreach (var (_, path) in AssetFiles.In("films", ".svg"))
+        {
+            try
+            {
+                SvgFilm.Read(path);
+            }
+            catch (Exception failure)
+                when (failure is IOException or UnauthorizedAccessException or XmlException or FormatException)
+            {
+                // It is reported when it is played.
+            }
+        }
+    }
+
     internal static bool IsOnWeb(string link) =>
         Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
 }

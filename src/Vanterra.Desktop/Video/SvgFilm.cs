@@ -20,12 +20,17 @@ internal sealed class SvgFilm : Film
 
     public SvgFilm(string path)
     {
-        reading = Readings.GetOrAdd(Path.GetFullPath(path), full => new(() => new(full))).Value;
+        reading = Read(path);
         Size = reading.Size;
         Seconds = reading.Seconds;
     }
 
     public override Task Loading => Task.CompletedTask;
+
+    /// <summary>The file, read and with its cast recorded: the first time, here and now.</summary>
+    public static Reading Read(string path) =>
+        Readings.GetOrAdd(Path.GetFullPath(path), full => new(() => new(full))).Value;
+
     protected override Vector2 Size { get; }
     protected override float Seconds { get; }
 
@@ -64,7 +69,7 @@ internal sealed class SvgFilm : Film
     }
 
     /// <summary>A film's file, read and ready to paint. One film at a time paints it.</summary>
-    private sealed class Reading
+    internal sealed class Reading
     {
         public Reading(string path)
         {
@@ -75,6 +80,7 @@ internal sealed class SvgFilm : Film
             Seconds = (float?)script.Attribute("data-seconds") ?? float.PositiveInfinity;
             Cast = new(script);
             Svg = SKSvg.CreateFromSvg(script.ToString());
+            Cast.Rehearse();
         }
 
         public Lock Painting { get; } = new();

@@ -3,6 +3,7 @@ using System.Runtime.ExceptionServices;
 using Vanterra.Content;
 using Vanterra.Content.Art;
 using Vanterra.Desktop.Drawing;
+using Vanterra.Desktop.Video;
 using Vanterra.Game.Combat.Levels;
 using Vanterra.Playtest.Flying;
 using Vanterra.Playtest.Players;
@@ -23,8 +24,9 @@ internal sealed class ShowBenchmark : IBenchmark
 
     public IEnumerable<Figure> Measure(TesterOptions options)
     {
-        // The game paints its window's icon while the window opens, before the first scene.
+        // While the window opens, the game paints its icon and reads its films.
         Texture.Paint(Gallery.Find("Brand/Icon")!, new(256, 256));
+        Projector.ReadAhead();
         var screen = new Screen();
         var firsts = new Dictionary<string, double>();
         var agains = new Dictionary<string, double>();
