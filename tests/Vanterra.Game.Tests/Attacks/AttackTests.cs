@@ -1,0 +1,107 @@
+using Vanterra.Game.Attacks;
+using Vanterra.Game.Camp;
+using Vanterra.Game.CampScreens;
+using Vanterra.Game.CampScreens.Popups;
+using Vanterra.Playtest;
+using Vanterra.Playtest.Attacks;
+using Vanterra.Server.Players;
+using Vanterra.Server.Tables;
+using static Vanterra.Game.Tests.Camp.Camps;
+using static Vanterra.Playtest.Attacks.AttackHands;
+
+namespace Vanterra.Game.Tests.Attacks;
+
+public sealed class AttackTests
+{
+    private static readonly Vector2 OverTheCamp = new(12, 7);
+
+    private static string Shown(string label) =>
+        PopupManager.Instance!.GetActivePopup()!.Content!.Part(label).Require<TextMesh>().Text;
+
+    /// <summary>The camp's health, what the battle left standing, and the percentage that the screen gives for it.</summary>
+    private static (float Health, string Standing, string Destroyed) Outcome() =>
+        (
+            Battle.TotalHealthCamp,
+            string.Join(',', Battle.AttackableBuildings.Select(part => part.Building.Data.Id).Order()),
+            Battle.Interface.PercentageDestroyedLabel.Text
+        );
+
+    /// <summary>The own camp is back, whole, and can be played on.</summary>
+    private static void AtHome(Tester tester)
+    {
+        tester.UntilHome().Wait(1);
+        Assert.Null(AttackManager.Instance);
+        Assert.Null(ReplayManager.Instance);
+        Assert.Equal(tester.OnServer.Camp.Buildings.Count, Stage.All<MultiplayerBuilding>().Count);
+        Assert.Empty(Stage.All<DamageableBuilding>());
+        Assert.True(MenuBottom.Instance!.Object.Active);
+        tester.Click("ButtonMessages").Until(() => PopupManager.Instance!.IsShowing);
+    }
+
+    [Fact]
+    public void APlayerRaidsARivalTakesTheLootAndWatchesTheRaidAgainFromTheInbox()
+    {
+        using var tester = Tester.As("commander");
+        Player before = tester.OnServer;
+
+        tester.FindBattle().Launch(OverTheCamp).UntilResult().UntilAnswered().Wait(1);
+        Player after = tester.OnServer;
+        var (gold, oil) = (after.Gold - before.Gold, after.Oil - before.Oil);
+        Assert.True(gold + oil > 0, "nothing was taken");
+        Assert.Equal(("+" + gold, "+" + oil), (Shown("WonGold"), Shown("WonOil")));
+        var fought = Outcome();
+
+        // The attacker watches the gain again, not a loss.
+        tester.GoHome().WatchReplay().UntilResult().Wait(1);
+        Assert.Equal(fought, Outcome());
+        Assert.Equal(("+" + gold, "+" + oil), (Shown("WonGold"), Shown("WonOil")));
+        tester.GoHome();
+        AtHome(tester);
+    }
+
+    [Fact]
+    public void ARaidOnAnotherPlayerMovesTheLootShieldsTheDefenderAndReplaysTheSameAfterARebuild()
+    {
+        using var defender = Tester.As("commander");
+        Placement[] light =
+        [
+            new(BuildingType.MainBuilding, 30, 0, 3),
+            new(BuildingType.GoldMine, 10, 9, 2),
+            new(BuildingType.OilWell, 16, 9, 2),
+            new(BuildingType.GoldStorage, 22, 9, 2),
+            new(BuildingType.OilStorage, 40, 9, 2),
+            new(BuildingType.Cannon, 46, 0, 1),
+        ];
+        defender.EditOnServer(player => player.Camp = Vanterra.Server.Players.Camp.Of(light, defender.Bed.Server.Now));
+        using var attacker = defender.Join("commander");
+        var (attacked, attacking) = (defender.OnServer, attacker.OnServer);
+
+        attacker.FindBattle();
+        Assert.Equal(attacked.Id, Battle.Defender.Id);
+        attacker.Launch(OverTheCamp).UntilResult().UntilAnswered().Wait(1);
+        var fought = Outcome();
+        Assert.True(Battle.HasAttackerWon());
+        attacker.GoHome();
+
+        var (lost, won) = (defender.OnServer, attacker.OnServer);
+        var (gold, oil) = (won.Gold - attacking.Gold, won.Oil - attacking.Oil);
+        Assert.True(gold > 0 && oil > 0, $"{gold} gold and {oil} oil");
+        Assert.Equal((gold, oil), (attacked.Gold - lost.Gold, attacked.Oil - lost.Oil));
+        Assert.True(lost.Shield > defender.Bed.Server.Now);
+        Assert.Equal((MailKind.DefenceFell, won.Name), (lost.Inbox[0].Kind, lost.Inbox[0].Opponent));
+
+        // The defender builds again, and more; the replay still shows the camp as it was raided.
+        Placement[] rebuilt = [.. light.Select(placement => placement with { Level = placement.Level + 1 })];
+        defender.EditOnServer(player =>
+            player.Camp = Vanterra.Server.Players.Camp.Of(
+                [.. rebuilt, new(BuildingType.Cannon, 52, 0, 1)],
+                defender.Bed.Server.Now
+            )
+        );
+        defender.Reopen(60).WatchReplay().UntilResult().Wait(1);
+        Assert.Equal(fought, Outcome());
+        Assert.Equal(("-" + gold, "-" + oil), (Shown("WonGold"), Shown("WonOil")));
+        defender.GoHome();
+        AtHome(defender);
+    }
+}
