@@ -2,8 +2,10 @@ using Vanterra.Game.Attacks;
 using Vanterra.Game.Camp;
 using Vanterra.Game.CampScreens;
 using Vanterra.Game.CampScreens.Popups;
+using Vanterra.Game.Frame;
 using Vanterra.Playtest;
 using Vanterra.Playtest.Attacks;
+using Vanterra.Playtest.Flying;
 using Vanterra.Server.Players;
 using Vanterra.Server.Tables;
 using static Vanterra.Game.Tests.Camp.Camps;
@@ -103,5 +105,73 @@ public sealed class AttackTests
         Assert.Equal(("-" + gold, "-" + oil), (Shown("WonGold"), Shown("WonOil")));
         defender.GoHome();
         AtHome(defender);
+    }
+
+    [Theory]
+    [InlineData("the last building falls")]
+    [InlineData("the last plane is lost")]
+    [InlineData("the clock runs out")]
+    [InlineData("the player looks for the next rival")]
+    [InlineData("the player leaves early")]
+    public void EveryWayOutOfABattleLeadsToASoundOwnCamp(string how)
+    {
+        using var tester = Tester.As("commander");
+        int mails = tester.OnServer.Inbox.Count;
+        tester.FindBattle();
+        string first = Battle.Defender.Name;
+        switch (how)
+        {
+            case "the last building falls":
+                tester.Launch(OverTheCamp, 2);
+                Battle.AttackableBuildings.ToList().ForEach(part => part.ForceExplode());
+                tester.UntilResult().UntilAnswered();
+                Assert.True(Battle.HasAttackerWon());
+                Assert.Empty(Battle.Planes);
+                tester.GoHome();
+                break;
+            case "the last plane is lost":
+                tester.Launch(OverTheCamp, 1);
+                Battle.Planes.Single().ForceCrash();
+                tester.UntilResult().UntilAnswered().GoHome();
+                break;
+            case "the clock runs out":
+                tester.Skip(AttackInterfaceSeconds.Countdown + 2).Step().Skip(AttackInterfaceSeconds.Battle + 2);
+                tester.UntilResult().UntilAnswered().GoHome();
+                break;
+            case "the player looks for the next rival":
+                tester.Click("ButtonNextOpponent").Until(() => Battle is { IsReady: true } && Battle.Defender.Name != first);
+                Assert.Single(Stage.All<AttackManager>());
+                tester.Launch(OverTheCamp, 1).Click("ButtonClose");
+                break;
+            case "the player leaves early":
+                tester.Launch(OverTheCamp, 3).Wait(3).Click("ButtonClose");
+                break;
+        }
+        AtHome(tester);
+        // Only a battle that was fought to its end is on record.
+        bool ended = how is not ("the player looks for the next rival" or "the player leaves early");
+        Assert.Equal(mails + (ended ? 1 : 0), tester.OnServer.Inbox.Count);
+    }
+
+    [Fact]
+    public void ARaidStraightAfterAMissionThatWasGivenUpIsFoughtToItsEnd()
+    {
+        using var tester = Tester.As("commander");
+        new Sortie(Sortie.Everything).Begin(tester).Wait(2);
+        tester.Key(Key.P).Click("Give up").UntilText("Mission failed").Click("ButtonHangar").UntilScene("Hangar");
+        tester.Click("Camp").UntilHome();
+
+        tester.FindBattle().Launch(OverTheCamp).UntilResult().UntilAnswered();
+        Assert.False(Scene.IsPaused());
+        Assert.StartsWith("+", Shown("WonGold"));
+        Assert.Contains(Battle.EventLog, entry => entry.Type == AttackEvent.Types.BuildingStatus);
+        tester.GoHome();
+        AtHome(tester);
+    }
+
+    private static class AttackInterfaceSeconds
+    {
+        public const int Countdown = Vanterra.Game.Attacks.Screens.AttackInterface.CountdownSeconds;
+        public const int Battle = Vanterra.Game.Attacks.Screens.AttackInterface.BattleSeconds;
     }
 }
