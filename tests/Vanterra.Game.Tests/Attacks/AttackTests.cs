@@ -169,6 +169,59 @@ public sealed class AttackTests
         AtHome(tester);
     }
 
+    [Fact]
+    public void ADamagedLogPlaysWhatItCan()
+    {
+        using var tester = Tester.As("commander");
+        tester.FindBattle();
+        var (defender, camp) = (Battle.JsonDefender, Battle.JsonCamp);
+        var (doomed, spared) = (Battle.AttackableBuildings[0], Battle.AttackableBuildings[1]);
+        int id = doomed.Building.Data.Id;
+        tester.Click("ButtonClose").UntilHome();
+
+        (AttackEvent.Types Type, double Seconds, string Data, double X)[] damaged =
+        [
+            (AttackEvent.Types.BeginCombat, 0, " ", 0),
+            (AttackEvent.Types.AirplaneSpawned, 0.1, "1", 12),
+            (AttackEvent.Types.AirplaneSpawned, 0.1, "Glider:x", 12),
+            (AttackEvent.Types.AirplaneSpawned, 0.2, "1:3", double.NaN),
+            (AttackEvent.Types.AirplaneSpawned, double.NaN, "1:3", 12),
+            (AttackEvent.Types.AirplaneSpawned, 0.5, "1:3", 12),
+            (AttackEvent.Types.AirplaneDestroyed, 1, "7", 0),
+            (AttackEvent.Types.BuildingDestroyed, 1, "9999", 0),
+            (AttackEvent.Types.BuildingDestroyed, 1, "the mine", 0),
+            ((AttackEvent.Types)42, 1, "?", 0),
+            (AttackEvent.Types.BuildingStatus, 1, ":::", 0),
+            (AttackEvent.Types.BuildingDestroyed, 2, id.ToString(), 0),
+            (AttackEvent.Types.AirplaneDestroyed, 3, "0", 0),
+            (AttackEvent.Types.AirplaneDestroyed, 3, "0", 0),
+            (AttackEvent.Types.AirplaneDestroyed, 3, "0", 0),
+        ];
+        var stored = new AttackItem
+        {
+            events =
+            [
+                .. damaged.Select(entry => new AttackEventItem
+                {
+                    type = (int)entry.Type,
+                    seconds = entry.Seconds,
+                    data = entry.Data,
+                    x = entry.X,
+                    y = 7,
+                }),
+            ],
+        };
+        Vanterra.Game.Online.Multiplayer.Instance!.Replay(new() { defender = defender, camp = camp, attack = stored });
+
+        tester.UntilResult().Wait(1);
+        // Numbers that are not finite read as 0, as missing ones do.
+        Assert.Equal(3, Battle.AmountOfPlanesSpawned);
+        Assert.DoesNotContain(Battle.AttackableBuildings, part => part.Building.Data.Id == id);
+        Assert.Contains(Battle.AttackableBuildings, part => part.Building.Data.Id == spared.Building.Data.Id);
+        tester.GoHome();
+        AtHome(tester);
+    }
+
     private static class AttackInterfaceSeconds
     {
         public const int Countdown = Vanterra.Game.Attacks.Screens.AttackInterface.CountdownSeconds;
