@@ -139,7 +139,9 @@ public sealed class AttackTests
                 tester.UntilResult().UntilAnswered().GoHome();
                 break;
             case "the player looks for the next rival":
-                tester.Click("ButtonNextOpponent").Until(() => Battle is { IsReady: true } && Battle.Defender.Name != first);
+                tester
+                    .Click("ButtonNextOpponent")
+                    .Until(() => Battle is { IsReady: true } && Battle.Defender.Name != first);
                 Assert.Single(Stage.All<AttackManager>());
                 tester.Launch(OverTheCamp, 1).Click("ButtonClose");
                 break;
@@ -211,7 +213,14 @@ public sealed class AttackTests
                 }),
             ],
         };
-        Vanterra.Game.Online.Multiplayer.Instance!.Replay(new() { defender = defender, camp = camp, attack = stored });
+        Vanterra.Game.Online.Multiplayer.Instance!.Replay(
+            new()
+            {
+                defender = defender,
+                camp = camp,
+                attack = stored,
+            }
+        );
 
         tester.UntilResult().Wait(1);
         // Numbers that are not finite read as 0, as missing ones do.
