@@ -28,15 +28,15 @@ internal sealed class AttackPopups : IContentModule
     {
         var sheet = root.PopupSheet("CampAttack");
         var (raid, camp) = Door("ButtonFindBattle", "FindBattle", -2);
-        camp.Image(CampKit.Portrait(types.MainBuilding, 4), 0.65f, -0.28f, 0.75f);
-        camp.Image("Effects/Explosion-3", 0.15f, -0.35f, 0.9f);
+        camp.Image(CampKit.Portrait(types.MainBuilding, 4), 0.65f, 0.12f, 0.6f);
+        camp.Image("Effects/Explosion-3", 0.2f, 0.05f, 0.7f);
         Flying(camp, "WrenNormal", -1, 0.5f, -30);
         camp.Image("Shots/Big-Player", -0.25f, 0.02f).Object.LocalAngle = -32;
 
         var (duel, sky) = Door("ButtonDuel", "DuelDoor", 2);
-        Flying(sky, "KestrelNormal", -0.9f, -0.35f, 20);
+        Flying(sky, "KestrelNormal", -0.9f, -0.05f, 20);
         Flying(sky, "PloverTriplano", 0.9f, 0.4f, -15).Mirrored = true;
-        sky.Image("Effects/Flak-4", 0.75f, -0.6f, 0.7f);
+        sky.Image("Effects/Flak-4", 0.8f, -0.2f, 0.6f);
         sky.Image("Shots/Big-Player", 0.05f, 0.02f).Object.LocalAngle = 20;
 
         root.Add<OpponentSearch>();
@@ -64,12 +64,12 @@ internal sealed class AttackPopups : IContentModule
         var sheet = root.PopupSheet(won ? "AttackVictory" : "AttackDefeat");
         var picture = sheet.Vignette(-2.2f, 0.55f, 3.4f, 2.7f).Parent!;
         if (won)
-            picture.Icon("Trophy", 0, 0, 2).Object.Add(new Sway { Degrees = 4, Period = 2.4f });
+            picture.Icon("Trophy", 0, 0.4f, 1.5f).Object.Add(new Sway { Degrees = 4, Period = 2.4f });
         else
         {
-            picture.Image("Effects/Fire-3", 0.45f, -0.75f, 1.5f);
-            Flying(picture, "WrenNormal", -0.2f, -0.45f, -50).Scale = new(1.3f);
-            picture.Image("Camp/Ruins-7", 0, -1.25f, 1.3f);
+            picture.Image("Effects/Fire-3", 0.45f, 0, 1.2f);
+            Flying(picture, "WrenNormal", -0.2f, 0.3f, -50).Scale = new(1.1f);
+            picture.Image("Camp/Ruins-7", 0, -0.45f, 1.1f);
         }
         sheet.Value("Destroyed", -2.2f, -1.2f, Look.Heading.Sized(0.52f));
         sheet.Label("OfCampDestroyed", -2.2f, -1.72f, Look.Body.Within(3.4f));
