@@ -4,7 +4,10 @@ using static Vanterra.Playtest.Attacks.AttackHands;
 
 namespace Vanterra.Playtest.Bench;
 
-/// <summary>A raid on a grown camp by many more planes than a squadron holds, none of which is allowed to fall.</summary>
+/// <summary>
+/// A raid on a grown camp by many more planes than a squadron holds, none of which is allowed to fall. Their shots are
+/// weakened, so that the camp burns and falls slowly and still stands when the window is measured.
+/// </summary>
 internal sealed class BattleBenchmark : IBenchmark
 {
     private const int Planes = 40;
@@ -17,6 +20,7 @@ internal sealed class BattleBenchmark : IBenchmark
         Battle.BeginCombat();
         for (int plane = 0; plane < Planes; plane++)
             Battle.Spawn(MultiplayerAirplaneType.Airplane, 1 + plane % 3, 2 + plane % 20 * 1.2f, 5 + plane % 4);
+        Battle.Planes.ForEach(plane => plane.Props.Attack /= 10);
         void KeepFlying() => Battle.Planes.ForEach(plane => plane.AddHealth(1f));
         tester.Run.Stepping += KeepFlying;
         tester.Wait(2);
@@ -26,6 +30,9 @@ internal sealed class BattleBenchmark : IBenchmark
         yield return new("The same, 99th percentile", steps[594], "ms", 4);
         yield return new("Planes still in the raid", Battle.Planes.Count, "planes", Least: Planes);
         if (WindowMeter.FrameRate(tester) is { } rate)
+        {
             yield return new("That raid in the game's window", rate, "fps", Least: 59);
+            yield return new("Planes still in the raid after it", Battle.Planes.Count, "planes", Least: Planes);
+        }
     }
 }
