@@ -5,6 +5,7 @@ using Vanterra.Game.CampScreens.Popups;
 using Vanterra.Game.Frame;
 using Vanterra.Playtest;
 using Vanterra.Playtest.Attacks;
+using Vanterra.Playtest.Camp;
 using Vanterra.Playtest.Flying;
 using Vanterra.Server.Players;
 using Vanterra.Server.Tables;
@@ -229,6 +230,33 @@ public sealed class AttackTests
         Assert.Contains(Battle.AttackableBuildings, part => part.Building.Data.Id == spared.Building.Data.Id);
         tester.GoHome();
         AtHome(tester);
+    }
+
+    [Fact]
+    public void TheDefendersHangarsTrainNothingIntoTheAttackersSquadron()
+    {
+        using var tester = Tester.As("commander");
+        tester.EditOnServer(player => player.Squadron.RemoveAll(entry => entry.Kind == PlaneKind.Seaplane));
+        tester.Reopen(0).FindBattle();
+        var (defender, camp) = (Battle.JsonDefender, Battle.JsonCamp);
+        tester.Click("ButtonClose").UntilHome();
+        int planes = SquadronManager.Instance!.AmountOfFuturePlanes();
+
+        // A camp that comes with the orders of its hangars, long ready: every camp numbers its buildings from 1.
+        foreach (var hangar in camp.buildings.Where(building => building.type == BuildingItem.types.Hangar))
+        {
+            var order = new HangarTrainingQueue(hangar.id, MultiplayerAirplaneType.Airplane, 1) { amount = 3 };
+            order.beginTime = order.beginTime.AddHours(-1);
+            hangar.queue = [order];
+        }
+        Vanterra.Game.Online.Multiplayer.Instance!.AttackUser(defender, camp, 0);
+        tester.Until(() => Battle is { IsReady: true }).Wait(5);
+        Assert.Equal(planes, SquadronManager.Instance!.AmountOfFuturePlanes());
+        Assert.All(Stage.All<HangarObject>(), hangar => Assert.False(hangar.ProgressBar.Object.Active));
+
+        tester.Click("ButtonClose");
+        AtHome(tester);
+        Assert.Equal(planes, SquadronManager.Instance!.AmountOfFuturePlanes());
     }
 
     private static class AttackInterfaceSeconds
