@@ -20,8 +20,8 @@ internal static class Armament
     private static readonly Template Shell = new("Flak", FlakShell);
 
     // By level.
-    private static readonly int[] CannonPower = [300, 400, 500, 600, 700];
-    private static readonly int[] TankPower = [300, 400, 500, 600, 700];
+    private static readonly int[] CannonPower = [220, 290, 360, 430, 500];
+    private static readonly int[] TankPower = [220, 290, 360, 430, 500];
 
     public static void ArmCannon(SceneObject visual, int level) =>
         Arm(visual.Part("Gun"), CannonPower[level - 1], cooldown: 0.8f, from: -15, to: 150);

@@ -38,8 +38,16 @@ public sealed class AttackEvent
     public string Data { get; }
     public Vector3 Position { get; }
 
+    /// <summary>A number that is not finite reads as 0, as a missing one does: it would hold up all that follows.</summary>
     public static AttackEvent FromJson(AttackEventItem item) =>
-        new((Types)item.type, item.seconds, item.data, new Vector3((float)item.x, (float)item.y, 0));
+        new(
+            (Types)item.type,
+            Finite(item.seconds),
+            item.data,
+            new Vector3((float)Finite(item.x), (float)Finite(item.y), 0)
+        );
+
+    private static double Finite(double number) => double.IsFinite(number) ? number : 0;
 
     public JsonNode ToJson() =>
         new JsonObject
