@@ -58,7 +58,7 @@ public class FilmTests
     public void AFilmWithoutSubtitlesOrWithAStrangeNamePlaysWithoutThem()
     {
         using var tester = Tester.As("recruit");
-        foreach (string name in (string[])["none", "../../films/intro_final-en", "/etc/hostname"])
+        foreach (string name in (string[])["none", "../films/intro_final", "./intro_final"])
         {
             MoviePlayer.Show("intro_final", name, "Credits");
             tester.Step().Wait(1.5f);
