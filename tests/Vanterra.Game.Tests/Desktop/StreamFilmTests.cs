@@ -80,8 +80,12 @@ public sealed class StreamFilmTests : IAsyncLifetime
         tester.Step();
         var screen = Stage.Find<VideoPlayer>()!;
         var patience = Stopwatch.StartNew();
+        // The page and the decoder take real time, which the stepped clock does not wait for.
         while (!screen.IsPlaying && tester.Scene == MoviePlayer.SceneName && patience.Elapsed.TotalSeconds < 30)
+        {
             tester.Step();
+            Thread.Sleep(1);
+        }
 
         if (!HasDecoder)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -65,20 +66,24 @@ public sealed class WireBytesTests : IDisposable
         Assert.Empty(sent);
     }
 
-    /// <summary>Takes one request off the socket, answers it, and lets the game read the answer.</summary>
+    /// <summary>
+    /// Takes one request off the socket, answers it, and lets the game read the answer. The game steps at its own pace,
+    /// so that its time-out is not over before a busy machine has connected.
+    /// </summary>
     private (string Head, byte[] Body) Receive()
     {
         var accepted = listener.AcceptTcpClientAsync();
-        while (!accepted.IsCompleted)
+        for (var patience = Stopwatch.StartNew(); !accepted.IsCompleted; client.Run.Step())
         {
-            client.Run.Step();
-            Thread.Sleep(1);
+            Assert.True(patience.Elapsed < TimeSpan.FromSeconds(30), "Nothing was sent.");
+            Thread.Sleep(1000 / Time.StepsPerSecond);
         }
         using TcpClient peer = accepted.Result;
         using NetworkStream stream = peer.GetStream();
         List<byte> read = [];
+        stream.ReadTimeout = 30_000;
         while (!Encoding.ASCII.GetString([.. read]).Contains("\r\n\r\n"))
-            read.Add((byte)stream.ReadByte());
+            read.Add(stream.ReadByte() is >= 0 and var next ? (byte)next : throw new EndOfStreamException());
         string head = Encoding.ASCII.GetString([.. read]);
         int length = head.Split("\r\n")
             .Where(line => line.StartsWith("Content-Length: "))
@@ -87,10 +92,10 @@ public sealed class WireBytesTests : IDisposable
         byte[] body = new byte[length];
         stream.ReadExactly(body);
         stream.Write("HTTP/1.1 200 OK\r\nContent-Length: 2\r\nConnection: close\r\n\r\n{}"u8);
-        while (NetworkAdapter.Instance.OnGoingRequests > 0)
+        for (var patience = Stopwatch.StartNew(); NetworkAdapter.Instance.OnGoingRequests > 0; client.Run.Step())
         {
-            client.Run.Step();
-            Thread.Sleep(1);
+            Assert.True(patience.Elapsed < TimeSpan.FromSeconds(30), "The answer was not read.");
+            Thread.Sleep(1000 / Time.StepsPerSecond);
         }
         return (head, body);
     }

@@ -40,7 +40,7 @@ public sealed class KilledWhileSavingTests : IDisposable
         try
         {
             for (int i = 0; i < savesFirst; i++)
-                printed = game.StandardOutput.ReadLine() ?? throw new InvalidOperationException(Errors(game));
+                printed = NextLine(game) ?? throw new InvalidOperationException(Errors(game));
             Thread.Sleep(settle);
         }
         finally
@@ -53,6 +53,10 @@ public sealed class KilledWhileSavingTests : IDisposable
         string rest = game.StandardOutput.ReadToEnd();
         return int.Parse(rest.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault(printed));
     }
+
+    // A game that hangs fails the test rather than holding it up for ever.
+    private static string? NextLine(Process game) =>
+        game.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1)).GetAwaiter().GetResult();
 
     private static string Errors(Process game)
     {

@@ -89,7 +89,8 @@ internal sealed class SavingPlayer(string folder) : IDevice, IDisposable
             if (DateTime.UtcNow > deadline)
                 throw new TimeoutException("The server did not answer.");
             run.Step();
-            Thread.Sleep(1);
+            // At the game's own pace, so that its time-out is the 15 seconds a player would wait.
+            Thread.Sleep(1000 / Time.StepsPerSecond);
         }
     }
 }

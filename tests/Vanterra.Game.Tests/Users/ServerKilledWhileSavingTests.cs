@@ -29,11 +29,12 @@ public sealed class ServerKilledWhileSavingTests : IDisposable
                 if (save == 20)
                     _ = Task.Delay(new Random().Next(3)).ContinueWith(_ => doomed.Kill());
                 user.Money += 10;
-                client.Users.SaveUser(true, error: failures.Add);
+                int at = save;
+                client.Users.SaveUser(true, error: text => failures.Add(at + ": " + text));
                 Await(client, () => client.Users.IsSavingUser);
             }
-            Assert.InRange(failures.Count, 1, 20);
-            Assert.All(failures, failure => Assert.StartsWith("Error calling: ", failure));
+            Assert.True(failures.Count is >= 1 and <= 20, string.Join("\n", failures));
+            Assert.All(failures, failure => Assert.Contains(": Error calling: ", failure));
             (disk, money) = (client.Disk, user.Money);
         }
 
@@ -62,7 +63,12 @@ public sealed class ServerKilledWhileSavingTests : IDisposable
             }
         )!;
         address =
-            server.StandardOutput.ReadLine()?.Split(' ')[^1]
+            server
+                .StandardOutput.ReadLineAsync()
+                .WaitAsync(TimeSpan.FromMinutes(1))
+                .GetAwaiter()
+                .GetResult()
+                ?.Split(' ')[^1]
             ?? throw new InvalidOperationException(server.StandardError.ReadToEnd());
         return new(server);
     }
@@ -101,7 +107,8 @@ public sealed class ServerKilledWhileSavingTests : IDisposable
         for (var patience = Stopwatch.StartNew(); busy(); client.Run.Step())
         {
             Assert.True(patience.Elapsed < TimeSpan.FromSeconds(30), "No answer came.");
-            Thread.Sleep(1);
+            // At the game's own pace, so that its time-out is the 15 seconds a player would wait.
+            Thread.Sleep(1000 / Time.StepsPerSecond);
         }
     }
 }
