@@ -15,6 +15,7 @@ public class FilmTests
             { "English", "touch", "Vanterra, 1916. The sky belonged to everybody." },
             { "English", "PadSouth", "Vanterra, 1916. The sky belonged to everybody." },
             { "English", "PadEast", "Vanterra, 1916. The sky belonged to everybody." },
+            { "Dutch", "Space", "Vanterra, 1916. De lucht was van iedereen." },
         };
 
     [Theory]
