@@ -1,3 +1,4 @@
+using Vanterra.Desktop.Services;
 using Vanterra.Game.Online;
 using Vanterra.Game.ServerClient;
 using Vanterra.Game.Users;
@@ -91,6 +92,8 @@ public class ServicesTests
         Assert.False(tester.Sees(title));
         Assert.Equal(answer != "No", Achievements.IsGameCenterSupported);
         Assert.Equal(answer != "No", Achievements.inited);
+        UserManager.CurrentUser.KilledBalloons = 30;
+        Assert.Equal(answer != "No" ? 100 : 0, LocalAchievements.ProgressOf(Achievements.DESTROY30BALLOONS.Id));
 
         tester.Restart().Until(() => Stage.Name == "Hangar").Wait(2);
         Assert.False(tester.Sees(title));
