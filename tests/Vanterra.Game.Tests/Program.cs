@@ -9,10 +9,10 @@ public static class Program
     {
         if (args is not [SavingPlayer.Verb, var folder])
             return 2;
-        Console.Out.Flush();
         using var player = new SavingPlayer(folder);
         var output = new StreamWriter(Console.OpenStandardOutput()) { AutoFlush = true };
+        // It saves until it is killed.
         player.KeepSaving(player.Start(), output);
-        return 0;
+        return 1;
     }
 }
