@@ -80,8 +80,10 @@ public class JsonTextTests
         ];
         Assert.All(broken, text => Assert.Throws<FormatException>(() => JsonNode.Parse(text)));
 
-        Documents
-            .Damaged(Documents.Any.Select(json => Encoding.UTF8.GetBytes(json.ToString())))
+        Gen.OneOf(
+                Gen.Byte.Array,
+                Documents.Damaged(Documents.Any.Select(json => Encoding.UTF8.GetBytes(json.ToString())))
+            )
             .Sample(
                 bytes => Documents.ReadsOrFailsCleanly(() => JsonNode.Parse(Encoding.UTF8.GetString(bytes))),
                 iter: 5000

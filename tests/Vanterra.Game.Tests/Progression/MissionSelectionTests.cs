@@ -67,13 +67,22 @@ public class MissionSelectionTests
         Assert.Equal(4, Scene.level!.LevelNumber);
     }
 
-    [Fact]
-    public void AMissionsFilmComesBeforeIt()
+    [Theory]
+    [InlineData("intro_final", 3, 0.2f)]
+    [InlineData("north", 0, 0.6f)]
+    public void AMissionsFilmComesBeforeItAndThenItsMap(string film, float watched, float afterwards)
     {
-        using var tester = Open(highest: 4, """{"map": "Snow", "video": "North", "videourl": "north"}""");
+        using var tester = Open(highest: 4, $$"""{"map": "Snow", "video": "North", "videourl": "{{film}}"}""");
         tester.Click("ButtonStart").UntilScene(MoviePlayer.SceneName, seconds: 0.5f);
         Assert.Equal(("North", "Snow"), (MoviePlayer.subTitleName, MoviePlayer.nextLevelName));
         Assert.Equal(4, Level.NextLevel!.LevelNumber);
+
+        // A film that can't be had is passed over; one that plays waits for the player.
+        tester.Wait(watched);
+        if (watched > 0)
+            tester.Key(Key.Escape);
+        tester.Wait(afterwards);
+        Assert.Equal(("Snow", 4), (tester.Scene, Scene.level!.LevelNumber));
     }
 
     [Fact]
