@@ -33,13 +33,16 @@ public sealed partial class AttackManager
             WorkChecks.Refuse(i18n.t("Airplane not available"));
             return;
         }
-        squadron.ReduceAmountOf(type, rank, 1);
         // Rounded to what comes back from the server unchanged.
         var place = new Vector3(MathF.Round(x, 2), MathF.Round(MathF.Max(y, LowestLaunch), 2), 0);
         if (!HasBegun)
             InTurn(BeginCombat);
+        // Taken from the squadron as it takes off, so that a launch which the battle's end overtakes costs nothing.
         InTurn(() =>
         {
+            if (squadron.GetAmountOf(type, rank) <= 0)
+                return;
+            squadron.ReduceAmountOf(type, rank, 1);
             Record(AttackEvent.Types.AirplaneSpawned, $"{(int)type}:{rank}", place);
             Spawn(type, rank, place.X, place.Y);
         });

@@ -233,6 +233,24 @@ public sealed class AttackTests
     }
 
     [Fact]
+    public void ALaunchThatTheEndOfTheBattleOvertakesCostsNoPlane()
+    {
+        using var tester = Tester.As("commander");
+        tester.FindBattle().Until(() => Battle is { IsReady: true });
+        int planes = SquadronManager.Instance!.AmountOfFuturePlanes();
+        Battle.SwitchSpawnType(MultiplayerAirplaneType.Airplane, 3);
+        Battle.Spawn(2, 3);
+        Battle.Spawn(2, 3);
+        tester.Wait(0.5f);
+        Battle.Spawn(4, 3);
+        Battle.Finish();
+        tester.Wait(1);
+
+        Assert.Equal(2, Battle.AmountOfPlanesSpawned);
+        Assert.Equal(planes - 2, SquadronManager.Instance!.AmountOfFuturePlanes());
+    }
+
+    [Fact]
     public void TheDefendersHangarsTrainNothingIntoTheAttackersSquadron()
     {
         using var tester = Tester.As("commander");
