@@ -1,0 +1,63 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Vanterra.Game.Combat.Planes;
+
+namespace Vanterra.Playtest.Flying;
+
+/// <summary>
+/// The autopilot's fingers on the display's own keyboard and mouse, through xdotool: what they press reaches the game as
+/// a person's keys would, through the window. The commands and the photographs leave on a thread of their own, so the window never waits.
+/// </summary>
+internal sealed class DisplayHands : IHands, IDisposable
+{
+    private static readonly Dictionary<Key, string> Names = new()
+    {
+        [Key.Left] = "Left",
+        [Key.Right] = "Right",
+        [Key.Up] = "Up",
+        [Key.Down] = "Down",
+        [Key.Q] = "q",
+        [Key.E] = "e",
+        [Key.Space] = "space",
+        [Key.B] = "b",
+    };
+
+    private readonly BlockingCollection<(string Program, string[] Arguments)> commands = [];
+    private readonly Thread sender;
+    private readonly KeyboardHands keys;
+
+    public DisplayHands()
+    {
+        keys = new((key, down) => Send(down ? "keydown" : "keyup", Names[key]));
+        sender = new(SendAll) { IsBackground = true, Name = "xdotool" };
+        sender.Start();
+    }
+
+    public void Work(Player player, float heading, bool fire, bool bomb) => keys.Work(player, heading, fire, bomb);
+
+    public void LetGo() => keys.LetGo();
+
+    /// <summary>Moves the display's pointer to a pixel of the window and clicks there.</summary>
+    public void Click(Vector2 pixel) =>
+        Send("mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1", "mousemove", "20", "700");
+
+    public void Send(params string[] arguments) => commands.Add(("xdotool", arguments));
+
+    /// <summary>Photographs the whole display.</summary>
+    public void Shoot(string path) => commands.Add(("import", ["-window", "root", path]));
+
+    public void Dispose()
+    {
+        commands.CompleteAdding();
+        sender.Join();
+    }
+
+    private void SendAll()
+    {
+        foreach (var (program, arguments) in commands.GetConsumingEnumerable())
+        {
+            using var process = Process.Start(program, arguments);
+            process.WaitForExit();
+        }
+    }
+}
