@@ -25,15 +25,31 @@ internal sealed class DisplayHands : IHands, IDisposable
     private readonly BlockingCollection<(string Program, string[] Arguments)> commands = [];
     private readonly Thread sender;
     private readonly KeyboardHands keys;
+    private readonly Tester? pointer;
+    private Vector2 aim;
 
-    public DisplayHands()
+    /// <param name="pointer">When given, the mouse steers and fires, as <see cref="MouseHands"/> do.</param>
+    public DisplayHands(Tester? pointer = null)
     {
-        keys = new((key, down) => Send(down ? "keydown" : "keyup", Names[key]));
+        this.pointer = pointer;
+        keys = new(Press);
         sender = new(SendAll) { IsBackground = true, Name = "xdotool" };
         sender.Start();
     }
 
-    public void Work(Player player, float heading, bool fire, bool bomb) => keys.Work(player, heading, fire, bomb);
+    public void Work(Player player, float heading, bool fire, bool bomb)
+    {
+        if (pointer is null)
+        {
+            keys.Work(player, heading, fire, bomb);
+            return;
+        }
+        var spot = pointer.OnScreen(player.plane.Place + 2 * Maths.Direction(heading));
+        if (Vector2.Distance(spot, aim) > 4)
+            Send("mousemove", $"{(int)(aim = spot).X}", $"{(int)spot.Y}");
+        keys.Hold(Key.MouseLeft, true);
+        keys.Hold(Key.MouseRight, bomb);
+    }
 
     public void LetGo() => keys.LetGo();
 
@@ -50,6 +66,14 @@ internal sealed class DisplayHands : IHands, IDisposable
     {
         commands.CompleteAdding();
         sender.Join();
+    }
+
+    private void Press(Key key, bool down)
+    {
+        if (key is Key.MouseLeft or Key.MouseRight)
+            Send(down ? "mousedown" : "mouseup", key == Key.MouseLeft ? "1" : "3");
+        else
+            Send(down ? "keydown" : "keyup", Names[key]);
     }
 
     private void SendAll()

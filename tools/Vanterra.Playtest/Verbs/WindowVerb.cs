@@ -23,14 +23,15 @@ internal sealed class WindowVerb : IVerb
     private const float LongestSeconds = 600;
 
     public string Name => "window";
-    public string Usage => "[MAP] [DIR]: the autopilot flies a mission of everything in the real window, by its keys";
+    public string Usage =>
+        "[MAP] [DIR] [mouse]: the autopilot flies a mission of everything in the real window, by its keys or its mouse";
 
     public bool Execute(string[] arguments, TesterOptions options)
     {
         var map = arguments is [var name, ..] ? Level.ParseMapType(name) : Level.MapTypes.GrassField;
         string folder = Directory.CreateDirectory(arguments is [_, var dir, ..] ? dir : "window").FullName;
         using var tester = new Sortie(Sortie.Everything) { Map = map, Plane = PlaneType.Petrel }.Start(options);
-        using var hands = new DisplayHands();
+        using var hands = new DisplayHands(arguments is [_, _, "mouse", ..] ? tester : null);
         var flight = new Flight(tester, hands, folder);
         try
         {
