@@ -37,6 +37,9 @@ internal sealed class DisplayHands : IHands, IDisposable
         sender.Start();
     }
 
+    /// <summary>Why a command could not be given, once one could not.</summary>
+    public volatile string? Failure;
+
     public void Work(Player player, float heading, bool fire, bool bomb)
     {
         if (pointer is null)
@@ -80,8 +83,15 @@ internal sealed class DisplayHands : IHands, IDisposable
     {
         foreach (var (program, arguments) in commands.GetConsumingEnumerable())
         {
-            using var process = Process.Start(program, arguments);
-            process.WaitForExit();
+            try
+            {
+                using var process = Process.Start(program, arguments);
+                process.WaitForExit();
+            }
+            catch (System.ComponentModel.Win32Exception missing)
+            {
+                Failure ??= $"{program} can't be run: {missing.Message}";
+            }
         }
     }
 }

@@ -48,6 +48,8 @@ internal sealed class WindowVerb : IVerb
         {
             hands.LetGo();
         }
+        if (hands.Failure is { } refused)
+            throw new PlaytestException(refused);
         var user = UserManager.CurrentUser;
         Console.WriteLine(
             $"{(flight.Won ? "Won" : "Not won")} on {map} in {flight.Seconds:0} s with {flight.Repairs} repairs: "
@@ -72,7 +74,7 @@ internal sealed class WindowVerb : IVerb
         public void Step()
         {
             var run = tester.Run;
-            if (Stage.Name == "Hangar" || Hub.TimeSinceLevelStart > LongestSeconds)
+            if (Stage.Name == "Hangar" || Hub.TimeSinceLevelStart > LongestSeconds || hands.Failure is not null)
             {
                 Device.Quit();
                 return;
