@@ -50,6 +50,7 @@ internal sealed class WindowVerb : IVerb
         }
         if (hands.Failure is { } refused)
             throw new PlaytestException(refused);
+        tester.Log.ThrowFaults();
         var user = UserManager.CurrentUser;
         Console.WriteLine(
             $"{(flight.Won ? "Won" : "Not won")} on {map} in {flight.Seconds:0} s with {flight.Repairs} repairs: "
@@ -74,7 +75,9 @@ internal sealed class WindowVerb : IVerb
         public void Step()
         {
             var run = tester.Run;
-            if (Stage.Name == "Hangar" || Hub.TimeSinceLevelStart > LongestSeconds || hands.Failure is not null)
+            // The window's loop keeps going after a fault, as the game does; the tool stops at the first.
+            bool stop = hands.Failure is not null || tester.Log.Faults.Count > 0;
+            if (stop || Stage.Name == "Hangar" || Hub.TimeSinceLevelStart > LongestSeconds)
             {
                 Device.Quit();
                 return;
