@@ -67,6 +67,7 @@ internal sealed class WindowVerb : IVerb
         private float nextShot = ShotEvery / 2;
         private long waitUntil;
         private long? wonAt;
+        private Level? watched;
 
         public bool Won { get; private set; }
         public float Seconds { get; private set; }
@@ -84,6 +85,8 @@ internal sealed class WindowVerb : IVerb
             }
             if (Hub.level is not { } level)
                 return;
+            if (level != watched)
+                (watched = level).Respawn += () => Repairs++;
             Seconds = Hub.TimeSinceLevelStart;
             if (Seconds > nextShot && !Hub.IsPaused())
             {
@@ -108,8 +111,6 @@ internal sealed class WindowVerb : IVerb
             autopilot.Release();
             if (run.Steps >= waitUntil && Prompt() is { } prompt)
             {
-                if (prompt == "ButtonRepair")
-                    Repairs++;
                 Press(prompt);
             }
         }
