@@ -57,8 +57,14 @@ internal sealed class WindowVerb : IVerb
                 + $"{user.KilledAirplanes} planes, {user.KilledCannons} cannons and {user.KilledBalloons} balloons, "
                 + $"and the scene at the end is {Stage.Name}. Pictures in {folder}"
         );
+        if (!flight.Won)
+            Console.WriteLine(
+                "Left in the sky: " + string.Join(", ", Mark.AllFor(Hub.level!._player).Select(Describe))
+            );
         return flight.Won && Stage.Name == "Hangar";
     }
+
+    private static string Describe(Mark mark) => $"{mark.Thing.Object.Name} {mark.Kind} at {mark.Place:0.0}";
 
     /// <summary>What the pilot does in one step of the window's loop.</summary>
     private sealed class Flight(Tester tester, DisplayHands hands, string folder)
