@@ -3,8 +3,11 @@ using Vanterra.Game.Combat.Planes;
 namespace Vanterra.Playtest.Flying;
 
 /// <summary>The autopilot's fingers on the keyboard.</summary>
-internal sealed class KeyboardHands(Tester tester) : IHands
+internal sealed class KeyboardHands(Action<Key, bool> press) : IHands
 {
+    public KeyboardHands(Tester tester)
+        : this((key, down) => _ = down ? tester.Press(key) : tester.Release(key)) { }
+
     private const float CoarseTurn = 35;
     private const float CloseEnough = 3;
 
@@ -33,10 +36,8 @@ internal sealed class KeyboardHands(Tester tester) : IHands
 
     public void Hold(Key key, bool down)
     {
-        if (down && held.Add(key))
-            tester.Press(key);
-        else if (!down && held.Remove(key))
-            tester.Release(key);
+        if (down ? held.Add(key) : held.Remove(key))
+            press(key, down);
     }
 
     public void LetGo()

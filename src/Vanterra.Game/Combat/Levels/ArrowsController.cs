@@ -18,6 +18,16 @@ public sealed class ArrowsController : Component
     // In a duel one arrow matters more than all the others.
     private const float OpponentScale = 1.7f;
     private static readonly Vector2 Inset = new(0.5f, 1.5f);
+
+    // What the heads-up display covers in the top corners, in shares of the view's height, and an arrow's own reach:
+    // the pilot's dial, the purse beside it, and the wave and the pause button on the right.
+    private static readonly (float Side, Vector2 Size)[] Corners =
+    [
+        (-1, new(0.28f, 0.28f)),
+        (-1, new(0.66f, 0.2f)),
+        (1, new(0.51f, 0.14f)),
+    ];
+    private const float ArrowReach = 0.04f;
     private readonly List<(SceneObject Enemy, Renderer? Picture, Renderer Arrow)> tracked = [];
 
     /// <summary>Its picture points up.</summary>
@@ -37,8 +47,30 @@ public sealed class ArrowsController : Component
             if (!arrow.Enabled)
                 continue;
             arrow.Object.Angle = Maths.AngleOf(way) - 90;
-            arrow.Object.LocalPosition = new(way * share / CameraScale, Depth);
+            arrow.Object.LocalPosition = new(ClearOfCorners(way * share, view.Size) / CameraScale, Depth);
         }
+    }
+
+    /// <summary>
+    /// Slides an arrow that would hide under the display along its edge until it is clear: down from a corner on the
+    /// side, inwards on the top. It still points from the middle of the view at its enemy.
+    /// </summary>
+    private static Vector2 ClearOfCorners(Vector2 spot, Vector2 view)
+    {
+        var half = view / 2;
+        foreach (var (side, share) in Corners)
+        {
+            var (size, reach) = (share * view.Y, ArrowReach * view.Y);
+            float inwards = half.X - MathF.Abs(spot.X);
+            float below = half.Y - spot.Y;
+            if (MathF.Sign(spot.X) != side || inwards > size.X + reach || below > size.Y + reach)
+                continue;
+            if (inwards < below)
+                spot.Y = half.Y - size.Y - reach;
+            else
+                spot.X = side * (half.X - size.X - reach);
+        }
+        return spot;
     }
 
     private void OnWaveStarted(int CurrentWave, int TotalWaves, int EnemyCount)

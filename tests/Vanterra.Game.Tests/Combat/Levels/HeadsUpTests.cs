@@ -86,4 +86,33 @@ public class HeadsUpTests
         tester.Step(2);
         Assert.Equal([arrows[1]], Shown());
     }
+
+    [Fact]
+    public void AnArrowNearATopCornerKeepsClearOfTheDisplay()
+    {
+        const string Balloons = """
+            {"balloons": [{"position": {"x": -15, "y": -2.5}, "startY": -2.5}, {"position": {"x": 15, "y": -2.5}, "startY": -2.5},
+                          {"position": {"x": -7, "y": 2.6}, "startY": 2.6}]}
+            """;
+        using var tester = Hover(Of(Balloons));
+        Running._player.plane.Place = Vector2.Zero;
+        UntilWave(tester).Step();
+        var view = Camera.Main!.View;
+        Rect[] display =
+        [
+            .. Stage
+                .Find("Interface")!
+                .AllBelow<Renderer>()
+                .Where(part => part.IsVisible && part.Bounds.Min.Y > view.Center.Y)
+                .Select(part => part.Bounds),
+        ];
+        var arrows = Stage
+            .All<SpriteRenderer>()
+            .Where(part => part.Object.Name == "EnemyArrow" && part.Enabled)
+            .ToList();
+
+        Assert.Equal(3, arrows.Count);
+        Assert.All(arrows, arrow => Assert.DoesNotContain(display, covered => covered.Overlaps(arrow.Bounds)));
+        Assert.All(arrows, arrow => Assert.True(view.Contains(arrow.Bounds.Center)));
+    }
 }

@@ -113,4 +113,22 @@ public class FlightTests
         Assert.True(player.plane.Require<SpriteRenderer>().Enabled);
         Assert.Null(player.plane.Find("Fire"));
     }
+
+    [Fact]
+    public void ARepairIsRoundedToTheEvenAndCappedAndShareAndPointsAreWholeNumbers()
+    {
+        using var sky = new EmptySky();
+        var player = sky.Player;
+        player.Props.Health = player.Health = 75;
+        player.CurrentHealth = 10;
+        player.AddHealth(0.5f);
+        Assert.Equal(48, player.CurrentHealth);
+        player.AddHealth(0.5f);
+        Assert.Equal(75, player.CurrentHealth);
+
+        player.Props.Health = player.Health = 100;
+        player.CurrentHealth = 33.3;
+        player.Props.PointsForKill = 50;
+        Assert.Equal((33, 7), (player.GetHealthPercentage(), player.GetDamagePoints(12.5f)));
+    }
 }

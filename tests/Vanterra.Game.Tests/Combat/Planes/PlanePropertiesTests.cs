@@ -1,4 +1,5 @@
 using Vanterra.Game.Combat.Planes;
+using Vanterra.Game.Combat.Weapons;
 using Vanterra.Playtest;
 
 namespace Vanterra.Game.Tests.Combat.Planes;
@@ -32,6 +33,18 @@ public class PlanePropertiesTests
             .Select(type => Resources.Load<Template>("Planes/" + type).Inspect().Require<PlaneProperties>())
             .ToList();
         Assert.All(all, plane => Assert.InRange(plane.Defense, 0, 45));
+        // The class's chances of 2 make an enemy that dozes; a bomber flies straight on purpose.
+        Assert.All(
+            all.Where(plane => !plane.Bomber),
+            plane => Assert.True(plane is { AttackChance: > 2, LoopingChance: > 2 }, plane.type.ToString())
+        );
+        // A multiplier is applied twice and truncated, so anything but 1 makes a shot stronger than its plane.
+        string[] shots = ["Normal", "Big", "Biggest", "Cannon", "Mortar", "Bomb", "HeavyBomb"];
+        Assert.All(
+            shots,
+            shot =>
+                Assert.Equal(1, Resources.Load<Template>("Bullet-" + shot).Inspect().Require<Bullet>().PowerMultiplier)
+        );
 
         double[] strengths =
         [
