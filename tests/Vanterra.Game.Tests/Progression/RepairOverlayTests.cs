@@ -54,6 +54,19 @@ public class RepairOverlayTests
         FliesOn(tester, plane).Holds(1500, diamonds);
     }
 
+    // The bar of the temporary hangar stands still, so the plane can mend by time behind it.
+    [Fact]
+    public void ARepairAskedForAfterTheTimeHasMendedThePlaneCostsNothingAndClearsTheBar()
+    {
+        using var tester = ShotDown();
+        tester.Click("ButtonChangePlane").UntilScene("Hangar", 1).Wait(1).Skip(120);
+        Assert.True(tester.Sees("Condition"));
+        tester.Click("ButtonRepairNow").Wait(0.5f);
+        Assert.False(tester.Sees("Condition"));
+        tester.Click("ButtonResume");
+        FliesOn(tester, Kestrel).Holds(1500, 20);
+    }
+
     [Fact]
     public void EscapeGoesToTheHangarAndBackToTheOldPlaneEvenInTheFirstRun()
     {

@@ -81,8 +81,14 @@ public sealed partial class HangarController
 
     private void OnRepairNow(SceneObject _)
     {
-        if (IsClosed || repairClicked || !User.hangar.IsDamaged(ActiveType))
+        if (IsClosed || repairClicked)
             return;
+        // The temporary hangar's bar stands still, so time may have mended the plane behind it.
+        if (!User.hangar.IsDamaged(ActiveType))
+        {
+            ShowPlane(ActiveType);
+            return;
+        }
         if (User.Diamonds < Mechanic.PriceOf(ActiveType))
         {
             Say("Not enough diamonds");
