@@ -24,13 +24,23 @@ internal sealed class WindowVerb : IVerb
 
     public string Name => "window";
     public string Usage =>
-        "[MAP] [DIR] [mouse]: the autopilot flies a mission of everything in the real window, by its keys or its mouse";
+        "[MAP|NUMBER] [DIR] [mouse]: the autopilot flies a mission of everything, or one of the campaign, in the real "
+        + "window, by its keys or its mouse";
 
     public bool Execute(string[] arguments, TesterOptions options)
     {
-        var map = arguments is [var name, ..] ? Level.ParseMapType(name) : Level.MapTypes.GrassField;
+        // A number names one of the campaign's missions, flown in the plane that its winnings allow by then.
+        var sortie = arguments is [var name, ..]
+            ? int.TryParse(name, out int number)
+                ? Sortie.Mission(number) with
+                {
+                    Plane = number <= 2 ? PlaneType.WrenNormal : PlaneType.Petrel,
+                }
+                : new Sortie(Sortie.Everything) { Map = Level.ParseMapType(name), Plane = PlaneType.Petrel }
+            : new Sortie(Sortie.Everything) { Plane = PlaneType.Petrel };
+        var map = sortie.Map;
         string folder = Directory.CreateDirectory(arguments is [_, var dir, ..] ? dir : "window").FullName;
-        using var tester = new Sortie(Sortie.Everything) { Map = map, Plane = PlaneType.Petrel }.Start(options);
+        using var tester = sortie.Start(options);
         using var hands = new DisplayHands(arguments is [_, _, "mouse", ..] ? tester : null);
         var flight = new Flight(tester, hands, folder);
         try
