@@ -37,14 +37,58 @@ internal sealed class SitePainter : IPainter
     {
         var random = new Random((int)half);
         var soot = Granite.Dark(0.4f);
+        // Smoke first, so that everything standing covers its foot.
+        for (int i = 0; i < 3; i++)
+        {
+            float x = random.Between(-half * 0.5f, half * 0.5f);
+            for (int puff = 0; puff < 3; puff++)
+                c.Disc(x + puff * 5, 30 + puff * 12, 6 + puff * 2.5f, Gloom.Light(0.45f).Faded(0.32f - puff * 0.08f));
+        }
         for (float x = 22 - half; x < half - 12; x += 44)
         {
             string beam = $"M-4 0V{random.Between(30, 50)}l3-6 2 9 3-8V0Z";
-            c.At(x, 6, () => c.Solid(beam, Wood.Dark(0.45f), ink: 2), degrees: random.Between(-8, 34) * Math.Sign(x));
+            c.At(
+                x,
+                6,
+                () =>
+                    c.Solid(beam, Wood.Dark(0.45f), () => c.Line("M-4 18h8M-4 30h8", Gloom.Faded(0.5f), 2.5f), ink: 2),
+                degrees: random.Between(-8, 34) * Math.Sign(x)
+            );
         }
         var walls = Masonry.Brick with { Color = Masonry.Brick.Color.Dark(0.38f) };
-        c.At(4 - half, 0, () => walls.Build(c, "M0 0V54H9V46H18V33H27V24H36V0Z"));
-        c.At(half - 4, 0, () => walls.Build(c, "M0 0V36H10V28H17V18H28V0Z"), mirror: true);
+        // The scorch climbs the walls from where the fire burned.
+        void Scorched(string shape, float height) =>
+            c.Within(shape, () => c.Wash(shape, 0, height, Gloom.Faded(0.7f), Gloom.Faded(0)));
+        const string left = "M0 0V54H9V46H18V33H27V24H36V0Z",
+            right = "M0 0V36H10V28H17V18H28V0Z";
+        c.At(
+            4 - half,
+            0,
+            () =>
+            {
+                walls.Build(c, left);
+                Scorched(left, 40);
+                c.Solid(Arch(13, 14, 10, 18, 5), Gloom, ink: Fine);
+            }
+        );
+        c.At(
+            half - 4,
+            0,
+            () =>
+            {
+                walls.Build(c, right);
+                Scorched(right, 30);
+            },
+            mirror: true
+        );
+        if (half >= 80)
+        {
+            // A gable end still stands in the middle of the wider sites, its window burned out.
+            const string gable = "M-16 0V30L-6 44L0 38L5 46L16 32V0Z";
+            walls.Build(c, gable);
+            Scorched(gable, 44);
+            c.Solid(Arch(0, 12, 12, 20, 6), Gloom, () => c.Line("M0 12v20M-6 22h12", Wood.Dark(0.5f), 2), ink: Fine);
+        }
         var crest = Enumerable.Range(1, (int)half / 6 - 1).Select(i => $"L{i * 12 - half} {random.Between(11, 24)}");
         c.Solid($"M{-half} 0{string.Concat(crest)}L{half} 0Z", soot);
         for (float x = 12 - half; x < half - 8; x += 13)
@@ -53,11 +97,22 @@ internal sealed class SitePainter : IPainter
             c.At(
                 x,
                 random.Between(6, 13),
-                () => c.Box(-5, -3, 10, 6, color, 1, 1.5f),
+                () =>
+                {
+                    c.Box(-5, -3, 10, 6, color, 1, 1.5f);
+                    c.Line("M-3.5 1.8h7", color.Light(0.4f), 1.2f);
+                },
                 degrees: random.Between(-40, 40)
             );
             if (random.Next(3) == 0)
-                c.Disc(x + 6, random.Between(4, 12), 1.8f, Rgb(0xff9a3c));
+            {
+                float y = random.Between(4, 12);
+                c.Disc(x + 6, y, 2.6f, Rgb(0xc8452f).Faded(0.6f));
+                c.Disc(x + 6, y, 1.8f, Rgb(0xff9a3c));
+            }
         }
+        // Weeds already take the foot back.
+        for (float x = 8 - half; x < half; x += random.Between(18, 34))
+            c.Solid($"M{x - 4} 2l1 7 2-4 1 8 2-7 2 5V2Z", Leaf, ink: 1.2f);
     }
 }
