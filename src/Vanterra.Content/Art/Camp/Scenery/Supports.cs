@@ -60,14 +60,29 @@ internal static class Supports
     {
         float height = top - foot;
         float spread = 42 + height / 12;
+        int bays = (int)(height / 52);
         void Paint(SKCanvas c)
         {
-            c.Line(Lattice(x, foot, spread, 40, height, (int)(height / 52)), color.Light(0.12f), 3.6f);
-            c.Line(Legs(x, foot, spread, 40, height), color, 7);
-            c.Shape(
-                Block(x - spread / 2, foot - 4, 20, 15) + Block(x + spread / 2, foot - 4, 20, 15),
-                Ashlar.Dark(0.08f)
-            );
+            c.Line(Lattice(x, foot, spread, 40, height, bays), color.Light(0.12f), 3.6f);
+            // The sunlit leg is paler than the shaded one, and each carries a flange line, so it reads as a girder.
+            c.Line($"M{x - spread / 2} {foot}L{x - 20} {top - 10}", color.Light(0.1f), 7);
+            c.Line($"M{x + spread / 2} {foot}L{x + 20} {top - 10}", color.Dark(0.14f), 7);
+            c.Line($"M{x - spread / 2 - 1.5f} {foot}L{x - 21.5f} {top - 10}", color.Light(0.4f), 2);
+            for (int bay = 1; bay < bays; bay++)
+            {
+                float y = foot + height * bay / bays,
+                    reach = (spread + (40 - spread) * bay / bays) / 2;
+                c.Disc(x - reach, y, 4.5f, color.Light(0.2f));
+                c.Disc(x + reach, y, 4.5f, color.Dark(0.05f));
+            }
+            c.Shape(Block(x, top - 12, 54, 10), color.Dark(0.06f));
+            c.Shape(Block(x, top - 4, 58, 6), color.Light(0.25f));
+            foreach (float side in new[] { -1f, 1 })
+            {
+                float at = x + side * spread / 2;
+                c.Shape(Taper(at, foot - 4, 22, 16, 15), Ashlar.Dark(0.08f));
+                c.Shape(Block(at, foot + 8, 16, 3), Ashlar.Light(0.3f));
+            }
         }
         return new(name, x - spread / 2 - 12, foot - 4, x + spread / 2 + 12, top + 4, Paint) { Depth = 1.2f };
     }
