@@ -49,9 +49,11 @@ internal static class Heavens
 
     private static void Sun(SKCanvas c)
     {
-        c.Disc(240, 650, 146, Cream.Faded(0.12f));
-        c.Disc(240, 650, 98, Cream.Faded(0.2f));
-        c.Disc(240, 650, 56, Rgb(0xfff6d2));
+        // A soft glow rather than hard rings, and a warm rim on the disc itself.
+        c.Glow(240, 650, 150, Cream.Faded(0.5f));
+        c.Disc(240, 650, 86, Rgb(0xfff0c0).Faded(0.3f));
+        c.Disc(240, 650, 58, Rgb(0xffe7a6));
+        c.Disc(236, 654, 52, Rgb(0xfff8de));
     }
 
     private static Drawing Cloud(int number, float x, float y, float scale, float parallax)

@@ -100,9 +100,18 @@ internal static class Supports
             "M1796 1106C1800 1170 1940 1190 2080 1190S2380 1160 2470 1106C2380 1052 2220 1022 2080 1022S1800 1042 1796 1106Z";
         var trim = Red.Mix(Rgb(0xa6d6dc), 0.25f);
         c.Shape("M2340 1140L2420 1192H2484L2462 1106 2484 1020H2420L2340 1072Z", trim);
+        // The gondola hangs on struts, with an engine and a blurred propeller at each end.
+        c.Line("M2046 1024l-10-16M2144 1024l10-16M2080 1024v-8M2110 1024v-8", Timber.Dark(0.2f), 3);
         c.Box(2030, 996, 130, 34, Timber, 14);
+        c.Box(2034, 1016, 122, 8, Timber.Light(0.25f), 4);
+        c.Box(2034, 998, 122, 8, Timber.Dark(0.18f), 4);
         for (int port = 0; port < 5; port++)
             c.Disc(2055 + port * 20, 1010, 5, Lamplight);
+        foreach (float x in new float[] { 2006, 2184 })
+        {
+            c.Box(x - 14, 1000, 28, 18, Steel.Light(0.2f), 8);
+            c.Oval(x + (x < 2100 ? -18 : 18), 1009, 4, 20, Cream.Faded(0.45f));
+        }
         c.Shape(hull, Paper);
         c.Within(
             hull,
@@ -120,5 +129,6 @@ internal static class Supports
         c.Disc(2060, 1108, 34, Brass.Light(0.2f));
         c.Disc(2060, 1108, 25, Cream);
         c.Disc(2060, 1108, 14, Teal.Light(0.2f));
+        c.Shape("M2380 1150L2440 1186H2470L2452 1150Z", trim.Light(0.2f));
     }
 }

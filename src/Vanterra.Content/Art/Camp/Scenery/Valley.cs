@@ -305,9 +305,27 @@ internal static class Valley
                 random.Between(-200, -40),
                 random.Between(3, 11)
             );
+            var tone = Rgb(0x947a5e).Dark(-y / 520);
             c.Oval(x, y - 1.5f, size, size * 0.6f, Ink.Faded(0.18f));
-            c.Oval(x, y, size, size * 0.55f, Rgb(0x947a5e).Dark(-y / 520));
+            c.Oval(x, y, size, size * 0.55f, tone);
+            c.Oval(x - size * 0.3f, y + size * 0.2f, size * 0.4f, size * 0.17f, tone.Light(0.35f));
         }
-        c.Line("M90-20q6-18-4-30m6 16l10-10M380-20q-8-16 2-34m-4 18l-11-8", Rgb(0x5b4334), 2.4f);
+        // A few big stones with a shaded underside, deeper ones darker.
+        foreach (
+            var (x, y, size) in new[] { (130f, -96f, 17f), (460f, -150f, 22f), (250f, -186f, 15f), (560f, -70f, 13f) }
+        )
+        {
+            var tone = Rgb(0x9c8a74).Dark(-y / 600);
+            string stone =
+                $"M{x - size * 1.4f} {y - size * 0.5f}l{size * 0.3f} {size * 0.9f}l{size * 0.9f} {size * 0.4f}l{size * 1.2f} {-size * 0.2f}l{size * 0.4f} {-size * 0.8f}l{-size * 0.5f} {-size * 0.5f}Z";
+            c.Shape(stone, tone);
+            c.Within(stone, () => c.Shape(Block(x, y - size * 1.2f, size * 3, size * 0.9f), tone.Dark(0.3f)));
+            c.Line($"M{x - size} {y + size * 0.35f}l{size * 0.8f} {size * 0.36f}", Cream.Faded(0.45f), 2);
+        }
+        // Roots hang from the turf above.
+        var root = Rgb(0x5b4334);
+        c.Line("M90-20q6-18-4-30m6 16l10-10M380-20q-8-16 2-34m-4 18l-11-8", root, 2.4f);
+        c.Line("M210-14q-10-14-2-28m-2 12l-9-6M520-16q8-18-2-32m1 14l9-7M620-14q-4-10 4-20", root, 2);
+        c.Wash(Block(320, -220, 700, 40), -220, -180, Ink.Faded(0.25f), Ink.Faded(0));
     }
 }
