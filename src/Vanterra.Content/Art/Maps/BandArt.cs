@@ -75,11 +75,47 @@ internal sealed class BandArt(SKCanvas canvas, MapDesign map, int index, float b
         if (band.Terrain == Terrain.Fields)
             Fields(color);
         else
+        {
             canvas.Land(
                 color.Mix(Ink, 0.08f),
                 below + 1,
                 x => 26 + band.Crest(x, map.Seed + 9) * 0.5f + Crest(x) * 0.3f
             );
+            Meadow(color);
+        }
+    }
+
+    /// <summary>Rows of short grass strokes, shade and light, thinning out with distance.</summary>
+    private void Meadow(SKColor grass)
+    {
+        float scale = 0.35f + distance.PropScale,
+            strength = 1 - distance.Haze;
+        var shade = grass.Mix(Ink, 0.3f * strength);
+        var light = grass.Mix(Cream, 0.26f * strength);
+        // Its own dice, so that the props stand where they always stood.
+        var random = new Random(map.Seed * 31 + index);
+        for (float down = 7 * scale; down < below + band.Height; down += 11 * scale)
+        {
+            float start = random.Between(-Half, -Half + 40);
+            for (float x = start; x < start + Band.Repeat - 20; x += random.Between(22, 52) * scale)
+            {
+                float y = Crest(x) + down + random.Between(-2, 2) * scale,
+                    width = random.Between(6, 12) * scale;
+                var color = random.Next(3) == 0 ? light : shade;
+                canvas.Wrapped(
+                    x,
+                    width,
+                    at =>
+                        canvas.Line(
+                            FormattableString.Invariant(
+                                $"M{at:0.#} {y:0.#}q{width / 2:0.#} {-3 * scale:0.#} {width:0.#} 0"
+                            ),
+                            color,
+                            1.4f * scale
+                        )
+                );
+            }
+        }
     }
 
     private void Fields(SKColor grass)
