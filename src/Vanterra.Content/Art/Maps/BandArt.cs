@@ -350,6 +350,32 @@ internal sealed class BandArt(SKCanvas canvas, MapDesign map, int index, float b
                 x => canvas.Oval(x, y, length, 0.7f + distance.PropScale * 1.3f, color)
             );
         }
+        // Rows of small crests, each with its shadow, and the water deepening away from its surface.
+        var dice = new Random(map.Seed * 37 + index);
+        float scale = 0.4f + distance.PropScale * 1.4f;
+        for (float down = 6 * scale; down < below - 2; down += 9 * scale)
+        for (float x = dice.Between(-Half, -Half + 30); x < Half; x += dice.Between(26, 60) * scale)
+        {
+            float y = down + dice.Between(-2, 2),
+                width = dice.Between(7, 14) * scale;
+            canvas.Wrapped(
+                x,
+                width,
+                at =>
+                {
+                    string crest = FormattableString.Invariant(
+                        $"M{at:0.#} {y:0.#}q{width / 2:0.#} {-3 * scale:0.#} {width:0.#} 0"
+                    );
+                    canvas.At(0, 1.2f * scale, () => canvas.Line(crest, water.Mix(Ink, 0.18f), 1.2f * scale));
+                    canvas.Line(crest, foam.Mix(Cream, 0.3f), 1.1f * scale);
+                }
+            );
+        }
+        canvas.Wash(
+            new(-Band.Repeat, below * 0.4f, Band.Repeat, below + 1),
+            water.WithAlpha(0),
+            water.Mix(Ink, 0.14f * (1 - distance.Haze))
+        );
     }
 
     private void Scatter()

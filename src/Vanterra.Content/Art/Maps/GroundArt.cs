@@ -27,6 +27,26 @@ internal static class GroundArt
             canvas.Land(water.Mix(Cream, 0.75f - row * 0.2f), row * 28 + 20, Wave, 5);
             canvas.Land(water, row == 3 ? Below + 1 : row * 28 + 40, x => Wave(x + 5) + 5, 5);
         }
+        // Foam caps ride the nearest crests, and flecks of it the troughs below.
+        var random = new Random(map.Seed);
+        var foam = map.Tone(map.Soil.Turf, 0).Mix(Cream, 0.85f);
+        for (int i = 0; i < 60; i++)
+        {
+            int row = random.Next(4);
+            float x = random.Between(-Half, Half),
+                y = row * 28 + 18 + random.Between(0, 14),
+                width = random.Between(8, 22) * (1 - row * 0.15f);
+            canvas.Wrapped(
+                x,
+                width,
+                at =>
+                    canvas.Line(
+                        FormattableString.Invariant($"M{at:0.#} {y:0.#}q{width / 2:0.#} -4 {width:0.#} 0"),
+                        foam.Faded(0.8f - row * 0.15f),
+                        2.2f - row * 0.3f
+                    )
+            );
+        }
     }
 
     private static void Earth(SKCanvas canvas, MapDesign map, Random random)
