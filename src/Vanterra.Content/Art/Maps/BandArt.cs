@@ -263,6 +263,11 @@ internal sealed class BandArt(SKCanvas canvas, MapDesign map, int index, float b
                                 0.52f
                             )
                         );
+                    // Sunlit ribs run down the lit face, so that a range reads as rock and not as paper.
+                    var rib = rock.Mix(Rgb(map.Sky.Glow), 0.45f).Faded(0.7f);
+                    canvas.Polygon(rib, Points(0, 1, -0.14f, 0.7f, -0.42f, 0.3f, -0.5f, 0.26f, -0.2f, 0.66f));
+                    canvas.Polygon(rib.Faded(0.7f), Points(-0.3f, 0.72f, -0.62f, 0.2f, -0.7f, 0.18f, -0.38f, 0.66f));
+                    canvas.Polygon(rib.Faded(0.5f), Points(0.08f, 0.86f, 0.02f, 0.5f, 0.1f, 0.2f, 0.06f, 0.5f));
                     var shadow = Rgb(map.Sky.Top).Mix(Ink, 0.4f).Faded(0.2f);
                     canvas.Polygon(
                         shadow,
