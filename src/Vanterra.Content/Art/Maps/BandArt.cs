@@ -127,6 +127,9 @@ internal sealed class BandArt(SKCanvas canvas, MapDesign map, int index, float b
             grass.Mix(Ink, 0.1f),
             grass.Mix(Cream, 0.14f),
         ];
+        var hedge = grass.Mix(Ink, 0.22f * (1 - distance.Haze));
+        static string Path(IEnumerable<SKPoint> points) =>
+            "M" + string.Join('L', points.Select(p => FormattableString.Invariant($"{p.X:0.#} {p.Y:0.#}")));
         for (
             float top = 9, height = 8 + 14 * distance.PropScale;
             top < below + band.Height;
@@ -146,7 +149,18 @@ internal sealed class BandArt(SKCanvas canvas, MapDesign map, int index, float b
                 canvas.Wrapped(
                     x,
                     width + 100,
-                    at => canvas.Polygon(crop, Edge(at, top).Concat(Edge(at - height * 1.4f, top + height).Reverse()))
+                    at =>
+                    {
+                        canvas.Polygon(crop, Edge(at, top).Concat(Edge(at - height * 1.4f, top + height).Reverse()));
+                        // Furrows follow the slope, and a hedge runs along the top of each field.
+                        for (float share = 0.3f; share < 0.9f; share += 0.3f)
+                            canvas.Line(
+                                Path(Edge(at - height * 1.4f * share, top + height * share)),
+                                crop.Mix(Ink, 0.08f),
+                                0.6f + height * 0.05f
+                            );
+                        canvas.Line(Path(Edge(at, top)), hedge, 1 + height * 0.1f);
+                    }
                 );
                 x += width + 4;
             }
