@@ -20,15 +20,26 @@ internal sealed class SitePainter : IPainter
     private static void Fence(SKCanvas c, float half)
     {
         var random = new Random((int)half);
+        // A rail behind the boards shows through their gaps, and holds them.
+        c.Shape(Block(0, 22, half * 2 - 6, 5), Wood.Dark(0.3f), Fine);
         for (float x = 10 - half; x < half - 6; x += 10.6f)
         {
             string board = $"M{x - 4.5f} 0v{random.Between(25, 30)}l4.5 4 4.5-4V0Z";
-            c.Solid(board, Pine.Light(random.Between(0, 0.3f)), ink: Fine);
+            c.Solid(board, Pine.Light(random.Between(0, 0.3f)), () => c.Disc(x, 24.5f, 1, Iron), ink: Fine);
         }
         c.Stripes(0, 12, half * 2 - 6, 8, Gold, Gloom);
+        // Posts carry the stripe at every few boards; the wider sites also hang a builder's sign.
+        for (float x = 64 - half; x < half - 40; x += 64)
+            c.Solid(Block(x, 0, 5, 30), Wood.Light(0.1f), ink: Fine);
+        if (half >= 64)
+        {
+            c.Line("M-9 20l-3 8M9 20l3 8", Iron, 1.2f);
+            c.Solid(Block(0, 14, 30, 12), Paper, () => c.Line("M-7 17l14 6M-7 23l14-6", Red, 2.4f), ink: Fine);
+        }
         foreach (float x in new[] { 3 - half, half - 3 })
         {
             c.Solid(Block(x, 0, 7, 40), Wood, ink: 2);
+            c.Shape(Block(x, 40, 10, 2.5f), Wood.Dark(0.3f), 1.5f);
             c.Lantern(x, 41);
         }
     }
