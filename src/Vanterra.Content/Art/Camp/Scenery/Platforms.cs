@@ -48,6 +48,14 @@ internal static class Platforms
         for (float x = left + 16; x < right; x += Cell)
         {
             int place = (int)((x - left) / Cell) % 5;
+            // Strands of ivy hang from the sod over whatever carries it.
+            if (place is 1 or 4)
+            {
+                float reach = place == 1 ? 26 : 16;
+                c.Line($"M{x + 4} {y - 6}q4 {-reach / 2} -1 {-reach}", Leaf.Dark(0.25f), 2);
+                for (float leaf = 7; leaf < reach; leaf += 6)
+                    c.Oval(x + 4 + (leaf % 12 < 6 ? 2.5f : -1.5f), y - 6 - leaf, 3.4f, 2.3f, Leaf, 1.1f);
+            }
             if (place is 0 or 3)
                 c.Shape($"M{x - 7} {y}l-1 8 4-4 3 8 3-8 5 3-2-7Z", Grass.Dark(0.14f));
             if (place != 2)
