@@ -22,7 +22,10 @@ internal sealed class Database : IDisposable
         try
         {
             sql = Open(path);
-            sql.Run("PRAGMA page_size = 8192; PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            // A short log keeps each checkpoint's copy small, however many players the file holds.
+            sql.Run(
+                "PRAGMA page_size = 8192; PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA wal_autocheckpoint = 100"
+            );
             Schema.BringUpToDate(sql);
             SigningKey = new Store(sql).SigningKey();
             writer = new CommitQueue(sql);
