@@ -15,6 +15,9 @@ internal sealed record MapDesign(string Name, Sky Sky, uint Light, uint Haze, Ba
     public string Bird { get; init; } = "Crow";
     public Weather? Weather { get; init; }
 
+    /// <summary>How the houses of its towns are built.</summary>
+    public Roofline Roofs { get; init; } = Roofline.Gables;
+
     /// <summary>The windows are lit.</summary>
     public bool Lamps { get; init; }
 

@@ -57,6 +57,7 @@ internal static class MapDesigns
         )
         {
             Bird = "Dove",
+            Roofs = Roofline.Tiles,
             Landmarks =
             [
                 new("Basilica", 1, 330),
@@ -80,6 +81,7 @@ internal static class MapDesigns
         )
         {
             Bird = "Dove",
+            Roofs = Roofline.Mansards,
             Weather = WeatherPainter.Petals,
             Landmarks =
             [
@@ -171,6 +173,7 @@ internal static class MapDesigns
         {
             Bird = "Bat",
             Lamps = true,
+            Roofs = Roofline.Towers,
             Landmarks = [new("Cathedral", 1, -220), new("Works", 1, 420), new("Airship", 0, -470, -280)],
         },
         new(
