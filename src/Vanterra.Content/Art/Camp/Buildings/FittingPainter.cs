@@ -54,20 +54,73 @@ internal sealed class FittingPainter : IPainter
         return $"M{string.Join('L', upper.Concat(lower))}Z";
     }
 
+    /// <summary>The stretches of cloth that turn away from the light as a ripple runs along it.</summary>
+    private static IEnumerable<(int From, int To)> Folds(int from, int to, int frame)
+    {
+        int? start = null;
+        for (int x = from; x <= to + 1; x++)
+        {
+            bool away = x <= to && MathF.Cos(x / 5f - frame * MathF.PI / 2) < -0.2f;
+            if (away && start is null)
+                start = x;
+            else if (!away && start is { } begun)
+            {
+                if (x - 1 > begun)
+                    yield return (begun, x - 1);
+                start = null;
+            }
+        }
+    }
+
     private static void PaintFlag(SKCanvas c, int frame)
     {
-        string cloth = Cloth(1, 29, frame, x => -x * 0.2f, x => x * 0.24f - 16);
+        Func<float, float> top = x => -x * 0.2f,
+            bottom = x => x * 0.24f - 16;
+        string cloth = Cloth(1, 29, frame, top, bottom);
         c.Shape(cloth, Red);
-        c.Shape(Cloth(1, 8, frame, x => -x * 0.2f, x => x * 0.24f - 16), Gold);
+        // A cream wing across the fly, on the gold of the hoist.
+        c.Shape(
+            Cloth(
+                13,
+                29,
+                frame,
+                x => top(x) + (bottom(x) - top(x)) * 0.38f,
+                x => top(x) + (bottom(x) - top(x)) * 0.62f
+            ),
+            Cream
+        );
+        c.Shape(Cloth(1, 8, frame, top, bottom), Gold);
+        foreach (var (from, to) in Folds(1, 29, frame))
+            c.Shape(Cloth(from, to, frame, top, bottom), Ink.Faded(0.2f));
+        c.Line(
+            $"M2 {bottom(2) + Ripple(2, frame) + 1.2f:F2}L9 {bottom(9) + Ripple(9, frame) + 1.2f:F2}",
+            Cream.Faded(0.6f),
+            1
+        );
         c.Line(cloth, Ink, Fine);
     }
 
     private static void PaintWindsock(SKCanvas c, int frame)
     {
-        string Stretch(int from, int to) => Cloth(from, to, frame, x => -x * 0.26f, x => -12 - x * 0.02f);
+        Func<float, float> top = x => -x * 0.26f,
+            bottom = x => -12 - x * 0.02f;
+        string Stretch(int from, int to) => Cloth(from, to, frame, top, bottom);
+        string Belly(int from, int to) => Cloth(from, to, frame, top, x => top(x) + (bottom(x) - top(x)) * 0.4f);
         c.Shape(Stretch(1, 26), Red);
         c.Shape(Stretch(6, 11) + Stretch(16, 21), Cream);
+        // The underside is in its own shadow, and the folds turn away as the wind runs down the sock.
+        c.Shape(Belly(1, 26), Ink.Faded(0.18f));
+        foreach (var (from, to) in Folds(3, 26, frame))
+            c.Shape(Stretch(from, to), Ink.Faded(0.14f));
+        c.Line(
+            $"M3 {bottom(3) + Ripple(3, frame) + 1.3f:F2}L24 {bottom(24) + Ripple(24, frame) + 1.3f:F2}",
+            Cream.Faded(0.55f),
+            1
+        );
         c.Line(Stretch(1, 26), Ink, Fine);
+        // The hoop that holds its mouth open.
+        c.Line($"M1.5 {top(1) + Ripple(1, frame):F2}L1.5 {bottom(1) + Ripple(1, frame):F2}", Iron, 2.6f);
+        c.Line($"M1.5 {top(1) + Ripple(1, frame) - 0.5f:F2}L1.5 {bottom(1) + Ripple(1, frame) + 0.5f:F2}", Ink, 0.8f);
     }
 
     private static void PaintCog(SKCanvas c)
