@@ -174,24 +174,80 @@ internal sealed class BandArt(SKCanvas canvas, MapDesign map, int index, float b
         );
         float size = 5 + 30 * distance.PropScale,
             side = MathF.Sign(map.Sky.Sun.X);
-        canvas.Land(Tone(band.Color).Mix(Ink, 0.2f), below + 1, x => Crest(x) + 6);
+        // Its own dice for the looks, so that the crowns and props stand where they always stood.
+        var own = new Random(map.Seed * 17 + index);
+        var ground = Tone(band.Color).Mix(Ink, 0.2f);
+        var glow = Rgb(map.Sky.Glow);
+        canvas.Land(ground, below + 1, x => Crest(x) + 6);
+        Emergents(outline, size, side, own);
         for (float down = size * 0.4f; down < below + band.Height; down += size * 1.5f)
         for (float x = -Half; x < Half; x += size * random.Between(1.4f, 2.2f))
         {
             float radius = size * random.Between(0.75f, 1.2f),
                 y = Crest(x) + down + random.Between(0, size * 0.7f);
             var crown = Tone(band.Color).Mix(Tone(band.Accent), MathF.Pow(random.NextSingle(), 2));
+            // Now and then a crown of another kind: darker, or turned further toward the second colour.
+            crown = own.Next(6) switch
+            {
+                0 => crown.Mix(Ink, 0.16f),
+                1 => crown.Mix(Tone(band.Accent), 0.5f),
+                _ => crown,
+            };
+            bool sunlit = own.Next(3) > 0;
             canvas.Wrapped(
                 x,
                 radius * 1.7f,
                 at =>
                 {
-                    canvas.At(at, y, () => canvas.Shape(outline, crown.Mix(Ink, 0.1f)), radius / 10);
+                    canvas.At(at, y + radius * 0.25f, () => canvas.Shape(outline, ground.Faded(0.5f)), radius / 10);
+                    canvas.At(at, y, () => canvas.Shape(outline, crown.Mix(Ink, 0.14f)), radius / 10);
                     canvas.At(
                         at + side * radius * 0.2f,
                         y - radius * 0.3f,
                         () => canvas.Shape(outline, crown),
                         radius / 14,
+                        mirror: true
+                    );
+                    if (sunlit)
+                        canvas.At(
+                            at + side * radius * 0.42f,
+                            y - radius * 0.55f,
+                            () => canvas.Shape(outline, crown.Mix(glow, 0.3f * (1 - distance.Haze))),
+                            radius / 26
+                        );
+                }
+            );
+        }
+    }
+
+    /// <summary>Crowns on tall trunks that break the even line of the canopy.</summary>
+    private void Emergents(SKPath outline, float size, float side, Random own)
+    {
+        float reach = Math.Min(size * 1.3f, Prop.Height * distance.PropScale * 0.8f);
+        var trunk = Tone(band.Color).Mix(Ink, 0.35f);
+        for (float x = -Half + own.Between(0, 200); x < Half - 40; x += own.Between(140, 320))
+        {
+            float rise = reach * own.Between(0.7f, 1),
+                y = Crest(x) + size * 0.5f,
+                radius = size * own.Between(1.1f, 1.5f);
+            var crown = Tone(band.Color).Mix(Tone(band.Accent), own.Between(0, 0.6f));
+            canvas.Wrapped(
+                x,
+                radius * 1.8f,
+                at =>
+                {
+                    canvas.Line(
+                        FormattableString.Invariant($"M{at:0.#} {y:0.#}L{at + side * 2:0.#} {y - rise:0.#}"),
+                        trunk,
+                        Math.Max(1, size * 0.12f)
+                    );
+                    // Broad and flat, as a crown is that has climbed out into the sun.
+                    canvas.At(at, y - rise, () => canvas.Shape(outline, crown.Mix(Ink, 0.14f)), radius / 10, 0);
+                    canvas.At(
+                        at + side * radius * 0.18f,
+                        y - rise - radius * 0.22f,
+                        () => canvas.Shape(outline, crown),
+                        radius / 12.5f,
                         mirror: true
                     );
                 }
