@@ -52,7 +52,9 @@ internal sealed class TownArt(SKCanvas canvas, MapDesign map, Band band, Distanc
         float width = (bays + 0.4f) * storey;
         var wall = map.Tone(band.Color, distance.Haze)
             .Mix(own.Next(2) == 0 ? Ink : Rgb(map.Sky.Glow), own.Between(0, 0.13f));
-        var roof = map.Tone(band.Accent, distance.Haze + 0.12f).Mix(Ink, own.Between(0, 0.12f));
+        // Terracotta keeps its colour further into the haze than slate or zinc.
+        var roof = map.Tone(band.Accent, distance.Haze + (map.Roofs == Roofline.Tiles ? 0 : 0.12f))
+            .Mix(Ink, own.Between(0, 0.12f));
         // Stucco comes in ochre, rose and lime white from house to house.
         if (map.Roofs == Roofline.Tiles)
             wall = wall.Mix(
@@ -200,26 +202,25 @@ internal sealed class TownArt(SKCanvas canvas, MapDesign map, Band band, Distanc
                         new(bx + bw + 1, bt + 1)
                     );
                 }
-                float rise = storey * own.Between(0.75f, 1.05f),
-                    eave = storey * 0.3f;
+                // A hipped roof: its ridge runs along the house, so the tiles fill the skyline.
+                float rise = storey * own.Between(0.85f, 1.1f),
+                    eave = storey * 0.3f,
+                    hip = Math.Min(width / 2 - 1, rise * 1.6f);
                 if (own.Next(3) == 0)
                     Stack(x + width * own.Between(0.2f, 0.7f), top - rise - storey * 0.3f, chimney, 1);
                 canvas.Polygon(
                     roof,
                     new(x - eave, top + 1),
-                    new(x + width / 2, top - rise),
+                    new(x + hip, top - rise),
+                    new(x + width - hip, top - rise),
                     new(x + width + eave, top + 1)
                 );
-                canvas.Polygon(
-                    lit,
-                    new(x - eave, top + 1),
-                    new(x + width / 2, top - rise),
-                    new(x + width / 2, top - rise * 0.6f),
-                    new(x - eave * 0.2f, top + 1)
-                );
+                float end = map.Sky.Sun.X < 0 ? x - eave : x + width + eave,
+                    ridge = map.Sky.Sun.X < 0 ? x + hip : x + width - hip;
+                canvas.Polygon(lit, new(end, top + 1), new(ridge, top - rise), new(ridge, top + 1));
                 canvas.Box(x - eave, top - storey * 0.06f, width + 2 * eave, storey * 0.14f, roof.Mix(Ink, 0.25f));
                 if (Near)
-                    for (float tx = x + storey * 0.3f; tx < x + width; tx += storey * 0.35f)
+                    for (float tx = x + hip; tx < x + width - hip; tx += storey * 0.35f)
                         canvas.Box(
                             tx,
                             top - rise * 0.35f,
