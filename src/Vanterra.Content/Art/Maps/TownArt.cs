@@ -27,6 +27,9 @@ internal sealed class TownArt(SKCanvas canvas, MapDesign map, Band band, Distanc
     /// <summary>Small parts blur into noise on the far layers, so those keep only the outline of the roofs.</summary>
     private bool Near => storey > 9;
 
+    /// <summary>The top of the layer's picture, above which a roof would be cut off flat.</summary>
+    private float Ceiling => -band.Height - 2;
+
     public void Paint(float below)
     {
         var wall = map.Tone(band.Color, distance.Haze);
@@ -67,7 +70,7 @@ internal sealed class TownArt(SKCanvas canvas, MapDesign map, Band band, Distanc
                 own.Between(0.08f, 0.22f) * (1 - distance.Haze)
             );
         if (map.Roofs == Roofline.Towers)
-            top -= storey * own.Next(0, 4) * 0.8f;
+            top = Math.Min(top, Math.Max(top - storey * own.Next(0, 4) * 0.8f, Ceiling + storey * 2.5f));
 
         Roof(x, top, width, wall, roof, own);
         canvas.Box(x, top, width + 0.5f, bottom - top + 1, wall);
@@ -187,7 +190,7 @@ internal sealed class TownArt(SKCanvas canvas, MapDesign map, Band band, Distanc
                     // A bell tower rises out of the block.
                     float bx = x + width * own.Between(0.15f, 0.6f),
                         bw = storey * 1.3f,
-                        bt = top - storey * own.Between(2.8f, 3.8f);
+                        bt = Math.Max(top - storey * own.Between(2.8f, 3.8f), Ceiling + storey * 0.7f);
                     canvas.Box(bx, bt, bw, top - bt + 1, wall.Mix(Cream, 0.1f));
                     canvas.Box(bx + bw * 0.7f, bt, bw * 0.3f, top - bt + 1, wall.Mix(Ink, 0.1f));
                     if (Near)
@@ -252,6 +255,7 @@ internal sealed class TownArt(SKCanvas canvas, MapDesign map, Band band, Distanc
     private void Stack(float x, float y, SKColor color, int pots)
     {
         float w = storey * (0.25f + 0.12f * pots);
+        y = Math.Max(y, Ceiling + storey * 0.25f);
         canvas.Box(x, y, w, storey * 1.3f, color);
         canvas.Box(x - storey * 0.05f, y, w + storey * 0.1f, storey * 0.14f, color.Mix(Ink, 0.2f));
         if (!Near)
