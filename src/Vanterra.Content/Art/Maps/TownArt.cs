@@ -291,7 +291,7 @@ internal sealed class TownArt(SKCanvas canvas, MapDesign map, Band band, Distanc
         {
             Roofline.Gables => (0.34f, 0.72f, 5),
             Roofline.Mansards => (0.36f, 0.7f, 6),
-            Roofline.Towers => (0.5f, 0.5f, 3),
+            Roofline.Towers => (0.5f, 0.5f, 5),
             _ => (0.38f, 0.62f, 6),
         };
         var sill = wall.Mix(Cream, 0.3f);
