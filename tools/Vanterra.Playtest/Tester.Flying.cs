@@ -80,7 +80,7 @@ public sealed partial class Tester
     }
 
     /// <summary>The nearest button that a story, a hint, a lesson or the mechanic is waiting for.</summary>
-    private static SceneObject? Prompt() =>
+    internal static SceneObject? Prompt() =>
         Stage
             .All<MyButton>()
             .Where(button => button.Object.Name is "ButtonOk" or "Next" or "ButtonContinue" or "ButtonRepair")

@@ -1,9 +1,7 @@
 using System.Diagnostics;
 using Vanterra.Desktop;
-using Vanterra.Desktop.Windowing;
 using Vanterra.Game.Combat.Levels;
 using Vanterra.Playtest.Flying;
-using Vanterra.Server;
 
 namespace Vanterra.Playtest.Bench;
 
@@ -133,16 +131,8 @@ internal sealed class GameBenchmark : IBenchmark
     private static IEnumerable<Figure> SceneChangesInTheWindow(TesterOptions options)
     {
         using var tester = Tester.Start(options with { As = "commander" });
-        Window window;
-        try
-        {
-            window = new(renderer: null, tester.Log);
-        }
-        catch (StartupException failure)
-        {
-            Console.WriteLine("Scene changes are not measured in the window. " + failure.Message);
+        if (WindowMeter.TryOpen(tester.Log, "Scene changes in the window are") is not { } window)
             yield break;
-        }
         using (window)
         {
             var run = tester.Run;

@@ -14,7 +14,8 @@ internal static class WindowMeter
         return window is null ? null : FrameRate(tester.Run, window);
     }
 
-    private static Window? TryOpen(ILog log)
+    /// <summary>The game's real window, or null with a line that says why the figures of <paramref name="what"/> are missing.</summary>
+    public static Window? TryOpen(ILog log, string what = "The frame rate is")
     {
         try
         {
@@ -22,7 +23,7 @@ internal static class WindowMeter
         }
         catch (StartupException failure)
         {
-            Console.WriteLine("The frame rate is not measured. " + failure.Message);
+            Console.WriteLine($"{what} not measured. " + failure.Message);
             return null;
         }
     }

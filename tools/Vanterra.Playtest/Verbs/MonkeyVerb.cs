@@ -14,17 +14,17 @@ internal sealed class MonkeyVerb : IVerb
     public bool Execute(string[] arguments, TesterOptions options)
     {
         (int runs, float minutes) = (100, 10);
-        for (int i = 0; i < arguments.Length; i++)
+        for (int i = 0; i < arguments.Length; i += 2)
         {
-            string? value = arguments.ElementAtOrDefault(++i);
-            switch (arguments[i - 1])
+            var (name, value) = (arguments[i], arguments.ElementAtOrDefault(i + 1));
+            bool understood = name switch
             {
-                case "--runs" when int.TryParse(value, out runs) && runs > 0:
-                case "--minutes" when float.TryParse(value, out minutes) && minutes > 0:
-                    break;
-                default:
-                    throw new FormatException($"\"{arguments[i - 1]} {value}\" makes no sense to the monkey.");
-            }
+                "--runs" => int.TryParse(value, out runs) && runs > 0,
+                "--minutes" => float.TryParse(value, out minutes) && minutes > 0,
+                _ => false,
+            };
+            if (!understood)
+                throw new FormatException($"\"{name} {value}\" makes no sense to the monkey.");
         }
         var reports = Enumerable
             .Range(options.Seed, runs)

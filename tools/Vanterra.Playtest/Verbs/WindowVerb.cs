@@ -125,7 +125,7 @@ internal sealed class WindowVerb : IVerb
                 return;
             }
             autopilot.Release();
-            if (run.Steps >= waitUntil && Prompt() is { } prompt)
+            if (run.Steps >= waitUntil && Tester.Prompt()?.Name is { } prompt)
             {
                 Press(prompt);
             }
@@ -138,13 +138,5 @@ internal sealed class WindowVerb : IVerb
             hands.Click(tester.OnScreen(button.Place));
             waitUntil = tester.Run.Steps + 2 * Time.StepsPerSecond;
         }
-
-        private static string? Prompt() =>
-            Stage
-                .All<MyButton>()
-                .Where(button => button.Object.Name is "ButtonOk" or "Next" or "ButtonContinue" or "ButtonRepair")
-                .Where(button => button.Require<Renderer>().IsVisible)
-                .MinBy(button => button.Object.Position.Z)
-                ?.Object.Name;
     }
 }
