@@ -21,7 +21,8 @@ internal static class DesktopGame
         using var server = new ServerLink(settings[MultiplayerSettings.ServerSetting], profile);
         var icon = Task.Run(Window.PaintIcon);
         _ = Task.Run(RenderSounds);
-        _ = Task.Run(Projector.ReadAhead);
+        var films = new FilmShelf();
+        _ = Task.Run(films.ReadAhead);
         using var window = new Window(settings["renderer"], profile.Log);
         using var speaker = new Speaker(profile.Log);
 
@@ -35,7 +36,7 @@ internal static class DesktopGame
             Clock = TimeProvider.System,
             Settings = name => name == MultiplayerSettings.ServerSetting ? server.Address.ToString() : settings[name],
         };
-        platform.Add<IRelayDialer>(server).AddLocalServices();
+        platform.Add<IRelayDialer>(server).AddLocalServices(films);
         window.SetIcon(icon.Result);
 
         var run = new Run(platform, int.TryParse(settings["seed"], out int seed) ? seed : Random.Shared.Next());

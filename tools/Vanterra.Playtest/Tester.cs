@@ -142,7 +142,7 @@ public sealed partial class Tester : IDisposable
             Clock = Bed.Clock,
             Settings = Options.Settings.GetValueOrDefault,
         };
-        platform.Add<IRelayDialer>(Network).AddLocalServices();
+        platform.Add<IRelayDialer>(Network).AddLocalServices(Options.Films ?? new());
         Options.Services?.Invoke(platform);
         var run = new Run(platform, Options.Seed);
         run.Resize(Options.Size);

@@ -1,3 +1,4 @@
+using Vanterra.Desktop.Video;
 using Vanterra.Playtest.Rig;
 
 namespace Vanterra.Playtest;
@@ -25,6 +26,9 @@ public sealed record TesterOptions
 
     /// <summary>Replaces the game's content, for a test that keeps other areas out of the way.</summary>
     public IContent? Content { get; init; }
+
+    /// <summary>The films already read, shared by testers that stand for one process. Without one the tester reads its own.</summary>
+    public FilmShelf? Films { get; init; }
 
     /// <summary>The clock and server of another tester, to meet it. Without one the tester has its own.</summary>
     public TestBed? Bed { get; init; }

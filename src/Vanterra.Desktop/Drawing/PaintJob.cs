@@ -7,9 +7,9 @@ internal sealed class PaintJob
 {
     private readonly Lazy<Texture> texture;
 
-    public PaintJob(SpriteTextures entry, Picture picture, TextureSize size)
+    public PaintJob(SpriteTextures entry, Picture picture, TextureSize size, PixelPool pool)
     {
-        (Entry, Size, texture) = (entry, size, new(() => Texture.Paint(picture, size)));
+        (Entry, Size, texture) = (entry, size, new(() => Texture.Paint(picture, size, pool)));
         Work = Task.Run(Finish);
     }
 

@@ -1,4 +1,3 @@
-using System.Buffers;
 using SkiaSharp;
 using Vanterra.Content.Art;
 
@@ -13,16 +12,13 @@ public sealed class Texture
     // Rows are read eight pixels at a time, which may run past the end of the last one.
     private const int Slack = 8;
 
-    // A film makes a full-window texture thirty times a second. Their pixels come back here once the graphics card
-    // has them, rather than filling the large object heap for the collector to find much later.
-    private static readonly ArrayPool<uint> Pool = ArrayPool<uint>.Create(1 << 22, 2);
+    private readonly PixelPool? pool;
 
-    private Texture(TextureSize size, bool opaque)
+    private Texture(TextureSize size, bool opaque, PixelPool? pool)
     {
-        (Size, Opaque) = (size, opaque);
+        (Size, Opaque, this.pool) = (size, opaque, pool);
         int length = Stride * (size.Height + 2) + Slack;
-        Pixels = Pool.Rent(length);
-        Array.Clear(Pixels, 0, length);
+        Pixels = pool?.Rent(length) ?? new uint[length];
     }
 
     public TextureSize Size { get; }
@@ -41,13 +37,13 @@ public sealed class Texture
         var pixels = Pixels;
         Pixels = [];
         if (pixels.Length > 0)
-            Pool.Return(pixels);
+            pool?.Return(pixels);
     }
 
-    /// <summary>Safe on any thread.</summary>
-    public static unsafe Texture Paint(Picture picture, TextureSize size)
+    /// <summary>Safe on any thread. Without a pool, the pixels are the collector's.</summary>
+    public static unsafe Texture Paint(Picture picture, TextureSize size, PixelPool? pool = null)
     {
-        var texture = new Texture(size, picture.Opaque);
+        var texture = new Texture(size, picture.Opaque, pool);
         fixed (uint* first = &texture.Pixels[texture.Stride + 1])
         {
             var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);

@@ -18,6 +18,7 @@ public sealed class TextureCache(Action<Exception> fault)
     private readonly Dictionary<Sprite, SpriteTextures> entries = [];
     private readonly List<PaintJob> jobs = [];
     private readonly List<Patch> patches = [];
+    private readonly PixelPool pixels = new();
     private Dictionary<(Sprite, TextureSize), int> stillFor = [];
     private Dictionary<(Sprite, TextureSize), int> stillBefore = [];
     private long frame;
@@ -113,7 +114,7 @@ public sealed class TextureCache(Action<Exception> fault)
         {
             entry.Moving = (number, size);
             entry.Painting.Add(size);
-            jobs.Add(new(entry, picture, size));
+            jobs.Add(new(entry, picture, size, pixels));
         }
         if (entry.Needed)
             Collect();
@@ -130,7 +131,7 @@ public sealed class TextureCache(Action<Exception> fault)
         if (entry.Broken || entry.Painting.Contains(size) || entry.Nearest(size)?.Size == size)
             return;
         entry.Painting.Add(size);
-        jobs.Add(new(entry, picture, size));
+        jobs.Add(new(entry, picture, size, pixels));
     }
 
     private void Collect()

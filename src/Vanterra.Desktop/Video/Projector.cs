@@ -8,7 +8,7 @@ namespace Vanterra.Desktop.Video;
 /// Plays an animated SVG file, by its path or by its name in <c>assets/films</c>; and an MP4 on the web, where the
 /// decoder is installed.
 /// </summary>
-public sealed class Projector(string decoder = "ffmpeg") : IVideoPlayer
+public sealed class Projector(FilmShelf films, string decoder = "ffmpeg") : IVideoPlayer
 {
     public IVideo? Open(string link)
     {
@@ -16,7 +16,9 @@ public sealed class Projector(string decoder = "ffmpeg") : IVideoPlayer
         {
             return IsOnWeb(link)
                 ? new StreamFilm(decoder, new Uri(link).AbsoluteUri)
-                : new SvgFilm(Path.Combine(AssetFiles.PathOf("films"), Path.HasExtension(link) ? link : link + ".svg"));
+                : new SvgFilm(
+                    films.Read(Path.Combine(AssetFiles.PathOf("films"), Path.HasExtension(link) ? link : link + ".svg"))
+                );
         }
         catch (Exception failure)
             when (failure
@@ -29,23 +31,6 @@ public sealed class Projector(string decoder = "ffmpeg") : IVideoPlayer
         {
             Log.Warning($"The video {link} can't be played: {failure.Message}");
             return null;
-        }
-    }
-
-    /// <summary>Reads the game's own films ahead of need, on the calling thread. A film that can't be read is left.</summary>
-    public static void ReadAhead()
-    {
-        foreach (var (_, path) in AssetFiles.In("films", ".svg"))
-        {
-            try
-            {
-                SvgFilm.Read(path);
-            }
-            catch (Exception failure)
-                when (failure is IOException or UnauthorizedAccessException or XmlException or FormatException)
-            {
-                // It is reported when it is played.
-            }
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
@@ -12,24 +11,17 @@ namespace Vanterra.Desktop.Video;
 /// </summary>
 internal sealed class SvgFilm : Film
 {
-    // Reading a film takes several frames, and the files never change, so each is read once and shared.
-    private static readonly ConcurrentDictionary<string, Lazy<Reading>> Readings = new();
-
     private readonly Reading reading;
     private bool disposed;
 
-    public SvgFilm(string path)
+    public SvgFilm(Reading reading)
     {
-        reading = Read(path);
+        this.reading = reading;
         Size = reading.Size;
         Seconds = reading.Seconds;
     }
 
     public override Task Loading => Task.CompletedTask;
-
-    /// <summary>The file, read and with its cast recorded: the first time, here and now.</summary>
-    public static Reading Read(string path) =>
-        Readings.GetOrAdd(Path.GetFullPath(path), full => new(() => new(full))).Value;
 
     protected override Vector2 Size { get; }
     protected override float Seconds { get; }

@@ -104,10 +104,10 @@ public sealed class StreamFilmTests : IAsyncLifetime
     [Fact]
     public async Task WithoutTheDecoderAStreamCanNotBeOpenedAndOnlyTheWebIsAskedFor()
     {
-        var projector = new Projector(decoder: "vanterra-no-such-decoder");
+        var projector = new Projector(new(), decoder: "vanterra-no-such-decoder");
         using var tester = Tester.As("recruit");
         Assert.Null(projector.Open("http://127.0.0.1:1/film.mp4"));
-        Assert.Null(new Projector().Open("a-film-we-do-not-have"));
+        Assert.Null(new Projector(new()).Open("a-film-we-do-not-have"));
         var resolver = new PageResolver();
         var listed = await resolver.ListStreams(Address + "/mission");
 

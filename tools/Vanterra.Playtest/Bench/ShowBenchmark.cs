@@ -26,7 +26,9 @@ internal sealed class ShowBenchmark : IBenchmark
     {
         // While the window opens, the game paints its icon and reads its films.
         Texture.Paint(Gallery.Find("Brand/Icon")!, new(256, 256));
-        Projector.ReadAhead();
+        var films = new FilmShelf();
+        films.ReadAhead();
+        options = options with { Films = films };
         var screen = new Screen();
         var firsts = new Dictionary<string, double>();
         var agains = new Dictionary<string, double>();

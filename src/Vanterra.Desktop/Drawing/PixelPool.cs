@@ -1,0 +1,22 @@
+using System.Buffers;
+
+namespace Vanterra.Desktop.Drawing;
+
+/// <summary>
+/// Pixels for textures, given back once the graphics card has them. A film makes a full-window texture thirty times
+/// a second, which would otherwise fill the large object heap for the collector to find much later. Safe on any thread.
+/// </summary>
+public sealed class PixelPool
+{
+    private readonly ArrayPool<uint> arrays = ArrayPool<uint>.Create(1 << 22, 2);
+
+    /// <summary>At least this many pixels, all clear.</summary>
+    public uint[] Rent(int length)
+    {
+        var pixels = arrays.Rent(length);
+        Array.Clear(pixels, 0, length);
+        return pixels;
+    }
+
+    public void Return(uint[] pixels) => arrays.Return(pixels);
+}
