@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Vanterra.Content.Art;
@@ -14,16 +13,16 @@ public static class Lettering
     // From the top of a line to its baseline, such that capitals and digits sit in the middle of the line.
     private const float Baseline = 1f;
 
-    private static readonly ConcurrentDictionary<TextBlock, Sprite> Cache = new();
-
+    /// <summary>The same text gives the same sprite within a run, so that its texture is painted once.</summary>
     public static Sprite SpriteOf(in TextBlock text)
     {
-        if (Cache.TryGetValue(text, out var sprite))
+        var cache = Run.State<Sprites>().ByText;
+        if (cache.TryGetValue(text, out var sprite))
             return sprite;
         // Countdowns and scores never stop making new texts; meshes keep the sprites that are on show.
-        if (Cache.Count >= CacheLimit)
-            Cache.Clear();
-        return Cache[text] = Set(text).ToSprite(SpriteName);
+        if (cache.Count >= CacheLimit)
+            cache.Clear();
+        return cache[text] = Set(text).ToSprite(SpriteName);
     }
 
     private static Picture Set(TextBlock text)
@@ -73,5 +72,10 @@ public static class Lettering
                 left -= line.Length + 1;
             }
         }
+    }
+
+    private sealed class Sprites
+    {
+        public readonly Dictionary<TextBlock, Sprite> ByText = [];
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 using Vanterra.Content.Art;
 using Vanterra.Game.Ui;
@@ -14,33 +13,33 @@ internal static class BarSkins
     private const float Rim = 0.05f;
     private const float Long = 200;
 
-    private static readonly ConcurrentDictionary<(float, Color), Sprite[]> Made = new();
+    /// <summary>The filling's middle and left cap, then the trough's. Within a run, the same ones each time.</summary>
+    public static Sprite[] Of(float height, Color color)
+    {
+        var made = Run.State<Made>().Bars;
+        return made.TryGetValue((height, color), out var known) ? known : made[(height, color)] = Cut(height, color);
+    }
 
-    /// <summary>The filling's middle and left cap, then the trough's.</summary>
-    public static Sprite[] Of(float height, Color color) =>
-        Made.GetOrAdd(
-            (height, color),
-            _ =>
-            {
-                float inner = height - 2 * Rim;
-                void Filling(SKCanvas canvas, float tall)
-                {
-                    var fill = color.ToSkia();
-                    canvas.Box(0, 0, Long, tall, fill.Mix(Paints.Ink, 0.2f), 7);
-                    canvas.Box(0, 0, Long, tall * 0.78f, fill, 7);
-                    canvas.Box(4, tall * 0.12f, Long, tall * 0.24f, Paints.Cream.Faded(0.4f), 3);
-                }
-                void Trough(SKCanvas canvas, float tall) =>
-                    canvas.Box(1.6f, 1.6f, Long, tall - 3.2f, Paints.Rgb(0x4a4352), 10, 3);
-                return
-                [
-                    Piece(Filling, 50, MiddleWidth, inner, 0),
-                    Piece(Filling, 0, ProgressBar.CapWidth, inner, 0.5f),
-                    Piece(Trough, 50, MiddleWidth, height, 0.5f),
-                    Piece(Trough, 0, TroughCap, height, 0.5f),
-                ];
-            }
-        );
+    private static Sprite[] Cut(float height, Color color)
+    {
+        float inner = height - 2 * Rim;
+        void Filling(SKCanvas canvas, float tall)
+        {
+            var fill = color.ToSkia();
+            canvas.Box(0, 0, Long, tall, fill.Mix(Paints.Ink, 0.2f), 7);
+            canvas.Box(0, 0, Long, tall * 0.78f, fill, 7);
+            canvas.Box(4, tall * 0.12f, Long, tall * 0.24f, Paints.Cream.Faded(0.4f), 3);
+        }
+        void Trough(SKCanvas canvas, float tall) =>
+            canvas.Box(1.6f, 1.6f, Long, tall - 3.2f, Paints.Rgb(0x4a4352), 10, 3);
+        return
+        [
+            Piece(Filling, 50, MiddleWidth, inner, 0),
+            Piece(Filling, 0, ProgressBar.CapWidth, inner, 0.5f),
+            Piece(Trough, 50, MiddleWidth, height, 0.5f),
+            Piece(Trough, 0, TroughCap, height, 0.5f),
+        ];
+    }
 
     private static Sprite Piece(Action<SKCanvas, float> paint, float from, float width, float height, float pivot)
     {
@@ -51,5 +50,10 @@ internal static class BarSkins
             canvas => canvas.At(-from, 0, () => paint(canvas, tall))
         );
         return (picture with { Pivot = new(pivot, 0.5f) }).ToSprite("Kit/Bar");
+    }
+
+    private sealed class Made
+    {
+        public readonly Dictionary<(float, Color), Sprite[]> Bars = [];
     }
 }

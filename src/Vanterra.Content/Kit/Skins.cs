@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 using Vanterra.Content.Art;
 using static Vanterra.Content.Art.Paints;
@@ -13,33 +12,33 @@ public static class Skins
     // Room around a surface for its shadow and its highlight ring.
     private const float Margin = 11;
 
-    private static readonly ConcurrentDictionary<(Delegate, Vector2, Color), Sprite> Made = new();
-    private static readonly ConcurrentDictionary<Sprite, Sprite> Stretching = new();
-
     public delegate void Surface(SKCanvas canvas, float width, float height, SKColor color);
 
-    /// <summary>A surface of this size in world units, centred on its pivot.</summary>
-    public static Sprite Of(Surface paint, float width, float height, Color color) =>
-        Made.GetOrAdd(
-            (paint, new(width, height), color),
-            _ =>
-            {
-                var size = new Vector2(width, height) * Picture.PixelsPerUnit;
-                void Paint(SKCanvas canvas) =>
-                    canvas.At(Margin, Margin, () => paint(canvas, size.X, size.Y, color.ToSkia()));
-                return new Picture(size.X + 2 * Margin, size.Y + 2 * Margin, Paint).ToSprite(
-                    "Kit/" + paint.Method.Name
-                );
-            }
-        );
+    /// <summary>A surface of this size in world units, centred on its pivot. Within a run, the same one each time.</summary>
+    public static Sprite Of(Surface paint, float width, float height, Color color)
+    {
+        var made = Run.State<Made>().Surfaces;
+        if (made.TryGetValue((paint, new(width, height), color), out var known))
+            return known;
+        var size = new Vector2(width, height) * Picture.PixelsPerUnit;
+        void Paint(SKCanvas canvas) => canvas.At(Margin, Margin, () => paint(canvas, size.X, size.Y, color.ToSkia()));
+        return made[(paint, new(width, height), color)] = new Picture(
+            size.X + 2 * Margin,
+            size.Y + 2 * Margin,
+            Paint
+        ).ToSprite("Kit/" + paint.Method.Name);
+    }
 
     /// <summary>A surface whose renderer may give it any <see cref="SpriteRenderer.Width"/>.</summary>
     /// <param name="ends">How much of each end keeps its shape, in heights; less than 1.</param>
-    public static Sprite Stretchy(Surface paint, float height, Color color, float ends = 0.5f) =>
-        Stretching.GetOrAdd(
-            Of(paint, 2 * height, height, color),
-            plain => new(plain.Name, plain.Size, plain.Pivot, plain.Art) { Caps = plain.Size.Y * ends }
-        );
+    public static Sprite Stretchy(Surface paint, float height, Color color, float ends = 0.5f)
+    {
+        var plain = Of(paint, 2 * height, height, color);
+        var stretching = Run.State<Made>().Stretching;
+        return stretching.TryGetValue(plain, out var known)
+            ? known
+            : stretching[plain] = new(plain.Name, plain.Size, plain.Pivot, plain.Art) { Caps = plain.Size.Y * ends };
+    }
 
     public static void Button(SKCanvas canvas, float width, float height, SKColor color)
     {
@@ -183,4 +182,10 @@ public static class Skins
     }
 
     private static float ButtonRadius(float width, float height) => Math.Min(16, Math.Min(width, height) * 0.26f);
+
+    private sealed class Made
+    {
+        public readonly Dictionary<(Delegate, Vector2, Color), Sprite> Surfaces = [];
+        public readonly Dictionary<Sprite, Sprite> Stretching = [];
+    }
 }

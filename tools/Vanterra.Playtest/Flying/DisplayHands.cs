@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Collections.Frozen;
 using System.Diagnostics;
 using Vanterra.Game.Combat.Planes;
 
@@ -10,7 +11,7 @@ namespace Vanterra.Playtest.Flying;
 /// </summary>
 internal sealed class DisplayHands : IHands, IDisposable
 {
-    private static readonly Dictionary<Key, string> Names = new()
+    private static readonly FrozenDictionary<Key, string> Names = new Dictionary<Key, string>
     {
         [Key.Left] = "Left",
         [Key.Right] = "Right",
@@ -20,7 +21,7 @@ internal sealed class DisplayHands : IHands, IDisposable
         [Key.E] = "e",
         [Key.Space] = "space",
         [Key.B] = "b",
-    };
+    }.ToFrozenDictionary();
 
     private readonly BlockingCollection<(string Program, string[] Arguments)> commands = [];
     private readonly Thread sender;

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Vanterra.Content.Art;
 using Vanterra.Content.Kit;
 using Vanterra.Game.Combat.Items;
@@ -31,7 +32,7 @@ internal static class CombatPictures
     // The last frame of a flipbook that is played once, since its object may outlive it.
     private static readonly Sprite Nothing = new Picture(1, 1, _ => { }).ToSprite("Effects/Nothing");
 
-    private static readonly Dictionary<string, AnimationSet> Flipbooks = new()
+    private static readonly FrozenDictionary<string, AnimationSet> Flipbooks = new Dictionary<string, AnimationSet>
     {
         ["Muzzle"] = new() { ["Shoot"] = new([.. Frames("Effects/Muzzle"), Nothing], 32, Loop: false) },
         ["Propeller"] = new() { ["Turn"] = new(Frames("Effects/Propeller"), 30) },
@@ -42,7 +43,7 @@ internal static class CombatPictures
         ["Fire"] = new() { ["Burn"] = new(Frames("Effects/Fire"), 16) },
         ["Blast"] = Once("Blast", 0.8f),
         ["GroundBlast"] = Once("GroundBlast", 0.73f),
-    };
+    }.ToFrozenDictionary();
 
     private static AnimationSet Once(string name, float seconds)
     {
