@@ -29,6 +29,9 @@ public static class Paints
 
     public static SKColor Faded(this SKColor color, float opacity) => color.WithAlpha((byte)(color.Alpha * opacity));
 
+    /// <summary>For a painter's own seeded dice, which fall the same way every time the picture is painted.</summary>
+    public static float Between(this Random dice, float from, float to) => from + (to - from) * dice.NextSingle();
+
     public static SKPaint Fill(SKColor color) => new() { Color = color, IsAntialias = true };
 
     public static SKPaint Stroke(SKColor color, float width) =>

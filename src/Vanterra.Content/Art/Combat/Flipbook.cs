@@ -36,8 +36,6 @@ internal static class Flipbook
                 )
             );
 
-    public static float Between(this Random dice, float low, float high) => low + (high - low) * dice.NextSingle();
-
     /// <summary>Quick at first and settling at 1, as anything thrown by a blast is.</summary>
     public static float Thrown(float time) => 1 - MathF.Pow(1 - time, 3);
 

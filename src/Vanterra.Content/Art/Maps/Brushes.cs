@@ -5,8 +5,6 @@ namespace Vanterra.Content.Art.Maps;
 /// <summary>The strokes that the scenery's painters share.</summary>
 internal static class Brushes
 {
-    public static float Between(this Random random, float from, float to) => from + (to - from) * random.NextSingle();
-
     public static void Polygon(this SKCanvas canvas, SKColor color, IEnumerable<SKPoint> points) =>
         canvas.Shape(
             $"M{string.Join(' ', points.Select(point => FormattableString.Invariant($"{point.X:0.#} {point.Y:0.#}")))}Z",
