@@ -1,6 +1,6 @@
 using Vanterra.Content.Sound;
 
-namespace Vanterra.Game.Tests.Sound;
+namespace Vanterra.Game.Tests.Content.Sound;
 
 public class SoundBookTests
 {

@@ -5,7 +5,7 @@ using Vanterra.Content.Art;
 using Vanterra.Content.Art.Camp.Buildings;
 using Vanterra.Content.Art.Camp.Scenery;
 
-namespace Vanterra.Game.Tests.Art.Camp;
+namespace Vanterra.Game.Tests.Content.Art.Camp;
 
 public class CampArtTests
 {

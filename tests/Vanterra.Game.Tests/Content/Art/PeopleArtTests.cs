@@ -2,7 +2,7 @@ using SkiaSharp;
 using Vanterra.Content.Art;
 using Vanterra.Content.Art.People;
 
-namespace Vanterra.Game.Tests.Art;
+namespace Vanterra.Game.Tests.Content.Art;
 
 public class PeopleArtTests
 {
