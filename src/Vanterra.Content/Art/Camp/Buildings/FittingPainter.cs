@@ -20,7 +20,10 @@ internal sealed class FittingPainter : IPainter
             (Cog[0], Around(-17, -17, 17, 17, PaintCog)),
         ];
 
-    /// <summary>A barrel along the x axis from its trunnion.</summary>
+    /// <summary>
+    /// A barrel along the x axis from its trunnion: a hooped iron tube with a swelling muzzle at first, then steel
+    /// over a recoil cylinder, and at the top a blued barrel with a slotted brake.
+    /// </summary>
     public static Picture Barrel(float length, float bore, int grade) =>
         Around(
             -16,
@@ -34,11 +37,45 @@ internal sealed class FittingPainter : IPainter
                     : grade < 7 ? Steel
                     : Navy.Light(0.15f);
                 var band = grade < 4 ? metal.Dark() : Brass;
-                c.Solid($"M-4 {-bore / 2}L{length} {-bore * 0.4f}v{bore * 0.8f}L-4 {bore / 2}Z", metal, ink: 2.2f);
-                c.Box(-13, -bore * 0.66f, 13 + length * 0.45f, bore * 1.32f, metal, 4, 2.2f);
-                c.Line($"M-8 {bore * 0.3f}H{length * 0.38f}", metal.Light(0.4f), 2);
-                c.Box(length * 0.45f - 3, -bore * 0.7f, 4, bore * 1.4f, band, 1, Fine);
-                c.Box(length - 4 - grade, -bore * 0.62f, 4 + grade, bore * 1.24f, band, 2, 2);
+                float breech = 13 + length * 0.4f;
+                float muzzle = grade >= 6 ? length - 9 : length;
+                if (grade >= 3)
+                {
+                    c.Solid($"M-6 {-bore * 0.2f}H{length * 0.55f}V{-bore * 0.72f}H-6Z", metal.Dark(0.3f), ink: Fine);
+                    c.Line($"M-2 {-bore * 0.46f}H{length * 0.5f}", metal.Dark(0.5f), 0.9f);
+                }
+                c.Solid(
+                    $"M-4 {-bore * 0.46f}L{muzzle - 6} {-bore * 0.36f}Q{muzzle - 2} {-bore * 0.36f} {muzzle} {-bore * 0.48f}"
+                        + $"V{bore * 0.48f}Q{muzzle - 2} {bore * 0.36f} {muzzle - 6} {bore * 0.36f}L-4 {bore * 0.46f}Z",
+                    metal,
+                    ink: 2.2f
+                );
+                c.Line($"M{breech} {bore * 0.22f}L{muzzle - 5} {bore * 0.17f}", metal.Light(0.45f), 1.4f);
+                // The breech, rounded at the back, with a knob to lift it by on the old guns.
+                if (grade < 3)
+                    c.Disc(-12, 0, 2.6f, metal.Dark(0.1f), Fine);
+                c.Solid(
+                    $"M{breech - 13} {-bore * 0.66f}H-8Q-13 {-bore * 0.66f} -13 0Q-13 {bore * 0.66f} -8 {bore * 0.66f}H{breech - 13}Z",
+                    metal,
+                    ink: 2.2f
+                );
+                c.Line($"M-9 {bore * 0.36f}H{breech - 16}", metal.Light(0.45f), 2);
+                for (int rivet = 1; rivet <= 2; rivet++)
+                    c.Disc(breech - 13 - rivet * 5, -bore * 0.4f, 1.1f, metal.Dark(0.4f));
+                int hoops = 1 + grade / 3;
+                for (int hoop = 0; hoop < hoops; hoop++)
+                {
+                    float x = breech - 8 + (muzzle - breech) * (hoop + 0.5f) / hoops;
+                    c.Box(x - 1.8f, -bore * 0.56f, 3.6f, bore * 1.12f, band, 1, Fine);
+                }
+                c.Box(muzzle - 4, -bore * 0.56f, 4, bore * 1.12f, band, 1.6f, 1.8f);
+                if (grade >= 6)
+                {
+                    c.Solid(Block(muzzle + 4.5f, -bore * 0.56f, 9, bore * 1.12f), metal.Dark(0.15f), ink: 2);
+                    c.Line($"M{muzzle + 2.5f} {-bore * 0.3f}v{bore * 0.6f}m4 0v{-bore * 0.6f}", Ink, 1.5f);
+                }
+                c.Disc(0, 0, bore * 0.2f + 1.2f, Brass, Fine);
+                c.Disc(0, 0, 1, Ink);
             }
         );
 
