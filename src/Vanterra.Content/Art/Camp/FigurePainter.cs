@@ -18,9 +18,9 @@ internal sealed class FigurePainter : IPainter
 
     private static readonly (string Name, SKColor Overalls, float[] Swing, Action<SKCanvas> Tool)[] Trades =
     [
-        ("Hammer", Navy.Light(0.1f), [12, -42, 30, 86], Hammer),
+        ("Hammer", Navy.Light(0.1f), [40, -42, 55, 86], Hammer),
         ("Shovel", Teal, [100, 110, 90, 60], Shovel),
-        ("Axe", Red, [14, -44, 34, 92], Axe),
+        ("Axe", Red, [40, -44, 58, 92], Axe),
     ];
 
     public IEnumerable<(string Name, Picture Picture)> Pictures() => Enumerable.Range(0, Frames).SelectMany(Frame);
@@ -56,7 +56,7 @@ internal sealed class FigurePainter : IPainter
                 var farPaw = walking ? new SKPoint(8 - Swing(step) * 5, 5) : grip;
                 c.Rod($"M4 16L{farPaw.X} {farPaw.Y}", Beaver.Dark(0.3f), 3.6f);
                 c.Disc(farPaw.X, farPaw.Y, 2.6f, Beaver.Dark(0.2f), 1.4f);
-                // Wound up, the tool passes behind the head and leaves the face clear.
+                // Wound up, the tool and its paw pass behind the head and leave the face clear.
                 bool raised = swing < 20;
                 if (raised)
                     c.At(Shoulder.X, Shoulder.Y, () => Arm(c, tool), degrees: swing);
