@@ -54,19 +54,40 @@ internal sealed class OilWellPainter() : BuildingPainter("OilWell", 4, 5, FiveLe
 
     private static float Bearing(int grade) => 58 + grade * 3.4f;
 
+    /// <summary>The walking beam: a plank, then a girder with lightening holes, a horsehead and a bolted weight.</summary>
     private static void Beam(SKCanvas c, int grade)
     {
-        c.Slab(
-            -2,
-            -4,
-            68,
-            8,
-            grade < 3 ? Wood
-                : grade < 7 ? Gold
-                : Cream
-        );
-        c.Solid("M-31 9L-38 15Q-49 0-40-17L-31-7Z", Red, ink: 2.2f);
-        c.Solid(Block(28, -7 - grade * 0.5f, 14, 14 + grade), grade < 3 ? Granite : Iron, ink: 2.2f);
-        c.Disc(0, 0, 4.5f, Steel, 2);
+        var timber = grade < 3;
+        var body =
+            timber ? Wood
+            : grade < 7 ? Gold
+            : Cream;
+        c.Solid(Block(-2, -4.5f, 66, 9), body, ink: 2);
+        if (timber)
+            c.Line("M-30-1.5Q-14 0 0-1.2T26-1M-24 2H-8M6 1.8H22", body.Dark(0.3f), 0.9f);
+        else
+        {
+            c.Line("M-34-1.8H30M-34 1.8H30", body.Dark(0.25f), 0.9f);
+            foreach (float x in new[] { -22f, -11, 11, 20 })
+                c.Oval(x, 0, 2.6f, 1.5f, body.Dark(0.4f));
+        }
+        // The horsehead's face is an arc about the bearing, so the rod hangs true as the beam rocks.
+        const string head = "M-31 11L-39 15.5A37 37 0 0 1-39-15.5L-31-9Z";
+        c.Solid(head, Red, ink: 2.2f);
+        c.Line("M-37 10A30 30 0 0 1-37-10", Cream.Faded(0.6f), 1.4f);
+        c.Disc(-34, 7, 1.1f, Ink);
+        c.Disc(-34, -6, 1.1f, Ink);
+        float height = 14 + grade;
+        var weight = timber ? Granite : Iron;
+        c.Solid(Block(28, -height / 2, 14, height), weight, ink: 2.2f);
+        c.Box(21, -1.6f, 14, 3.2f, timber ? Granite.Dark(0.2f) : Brass, 0.8f, 1);
+        foreach (float y in new[] { -height / 2 + 3, height / 2 - 3 })
+        {
+            c.Disc(24, y, 1.1f, weight.Dark(0.45f));
+            c.Disc(32, y, 1.1f, weight.Dark(0.45f));
+        }
+        c.Disc(0, 0, 5, Steel, 2);
+        c.Disc(0, 0, 1.8f, Ink);
+        c.Disc(-1.2f, 1.2f, 1.2f, Cream.Faded(0.6f));
     }
 }
