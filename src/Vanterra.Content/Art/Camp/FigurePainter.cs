@@ -47,6 +47,7 @@ internal sealed class FigurePainter : IPainter
         // Working, both paws hold the haft; walking, the far arm swings free.
         var grip = Turned(new(-6, 15), swing);
         Stride(c, overalls.Dark(0.2f), Gloom, step, far: true);
+        Stride(c, overalls.Dark(0.05f), Gloom, step, far: false);
         c.At(
             0,
             10 + Bob(step),
@@ -68,7 +69,6 @@ internal sealed class FigurePainter : IPainter
             },
             degrees: walking ? 0 : swing / 12 - 3
         );
-        Stride(c, overalls.Dark(0.05f), Gloom, step, far: false);
     }
 
     /// <summary>Where a point of the tool's frame lands once the arm has turned.</summary>
@@ -143,7 +143,8 @@ internal sealed class FigurePainter : IPainter
     private static void Soldier(SKCanvas c, int? step)
     {
         float swing = Swing(step);
-        Stride(c, Khaki.Dark(0.25f), Wood.Dark(0.45f), step, far: true);
+        Stride(c, Khaki.Dark(0.25f), Wood.Dark(0.45f), step, far: true, Sand.Dark(0.3f));
+        Stride(c, Khaki.Dark(0.1f), Wood.Dark(0.45f), step, far: false, Sand.Dark(0.12f));
         c.At(
             0,
             10 + Bob(step),
@@ -180,7 +181,6 @@ internal sealed class FigurePainter : IPainter
                 c.Disc(-6 + swing * 5, 4.5f, 2.5f, Hound, 1.3f);
             }
         );
-        Stride(c, Khaki.Dark(0.1f), Wood.Dark(0.45f), step, far: false);
     }
 
     private static void HoundHead(SKCanvas c)
@@ -217,7 +217,7 @@ internal sealed class FigurePainter : IPainter
         };
 
     /// <summary>One leg and its boot; the far one is drawn first and darker.</summary>
-    private static void Stride(SKCanvas c, SKColor trousers, SKColor boot, int? step, bool far)
+    private static void Stride(SKCanvas c, SKColor trousers, SKColor boot, int? step, bool far, SKColor? puttees = null)
     {
         (float X, float Lift)[] feet = step switch
         {
@@ -231,6 +231,17 @@ internal sealed class FigurePainter : IPainter
         var shade = far ? boot.Dark(0.2f) : boot;
         float hip = far ? 3 : -3;
         c.Rod($"M{hip} 13L{x} {4.5f + lift}", trousers, 3.8f);
+        if (puttees is { } wrap)
+        {
+            // Cloth wound from the boot to below the knee, each turn a slanting line.
+            var (kneeX, kneeY) = (x + (hip - x) * 0.45f, 4.5f + lift + (8.5f - lift) * 0.45f);
+            c.Line($"M{kneeX} {kneeY}L{x} {4.5f + lift}", wrap, 3.8f);
+            for (float t = 0.2f; t < 0.9f; t += 0.3f)
+            {
+                var (u, v) = (x + (kneeX - x) * t, 4.5f + lift + (kneeY - 4.5f - lift) * t);
+                c.Line($"M{u - 1.9f} {v - 0.8f}L{u + 1.9f} {v + 0.8f}", wrap.Dark(0.35f), 0.8f);
+            }
+        }
         c.Box(x - 6.5f, lift, 10, 4.6f, shade, 2.2f, 1.4f);
         c.Line($"M{x - 5} {lift + 3.4f}h4", Cream.Faded(0.35f), 0.9f);
     }
