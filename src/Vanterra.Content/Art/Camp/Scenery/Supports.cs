@@ -89,8 +89,22 @@ internal static class Supports
 
     private static Drawing Cables(string name, float deck, float hull)
     {
-        void Paint(SKCanvas c) =>
-            c.Line($"M{deck} 764L{hull - 16} 1056M{deck} 764L{hull + 16} 1050", Girder.Dark(0.15f), 2.6f);
+        // Two stays from a shackle on the deck to the hull's rigging band, each a lay of twisted wire.
+        void Paint(SKCanvas c)
+        {
+            string stays = $"M{deck} 768L{hull - 16} 1056M{deck} 768L{hull + 16} 1050";
+            c.Line(stays, Girder.Dark(0.2f), 3);
+            using var lay = SKPathEffect.CreateDash([3, 5], 0);
+            using var path = SKPath.ParseSvgPathData(stays);
+            using var paint = Stroke(Girder.Light(0.35f), 1.2f);
+            paint.PathEffect = lay;
+            c.DrawPath(path, paint);
+            c.Box(deck - 9, 762, 18, 6, Girder.Dark(0.25f), 2);
+            c.Disc(deck, 770, 4.5f, Girder.Dark(0.3f));
+            c.Disc(deck, 770, 2, Girder.Light(0.2f));
+            foreach (float x in new[] { hull - 16, hull + 16 })
+                c.Disc(x, x < hull ? 1056 : 1050, 3.5f, Girder.Dark(0.3f));
+        }
         return new(name, Math.Min(deck, hull) - 20, 760, Math.Max(deck, hull) + 20, 1060, Paint) { Depth = 1.6f };
     }
 
