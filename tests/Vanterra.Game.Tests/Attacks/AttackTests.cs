@@ -18,11 +18,11 @@ public sealed class AttackTests
 {
     private static readonly Vector2 OverTheCamp = new(12, 7);
 
-    private static string Shown(string label) =>
+    internal static string Shown(string label) =>
         PopupManager.Instance!.GetActivePopup()!.Content!.Part(label).Require<TextMesh>().Text;
 
     /// <summary>The camp's health, what the battle left standing, and the percentage that the screen gives for it.</summary>
-    private static (float Health, string Standing, string Destroyed) Outcome() =>
+    internal static (float Health, string Standing, string Destroyed) Outcome() =>
         (
             Battle.TotalHealthCamp,
             string.Join(',', Battle.AttackableBuildings.Select(part => part.Building.Data.Id).Order()),

@@ -47,7 +47,17 @@ public static class CampPupil
         public Tester FollowTutorialTo(string advice) => tester.FollowTutorial(() => Advice == advice);
 
         /// <summary>After the tutorial: an air field, as many planes as it holds, one attack with them, and home again.</summary>
-        public Tester FlyFirstAttack()
+        public Tester FlyFirstAttack() =>
+            tester
+                .TrainFirstSquadron()
+                .Deselect()
+                .FindBattle()
+                .Launch(Camera.Main!.Object.Place)
+                .UntilResult()
+                .GoHome();
+
+        /// <summary>After the tutorial: an air field, and as many planes as it holds.</summary>
+        public Tester TrainFirstSquadron()
         {
             if (PopupManager.Instance!.IsShowing)
                 tester.Click("ButtonBack").Until(() => PopupManager.Instance.GetPopupCount() == 0).Wait(Glance);
@@ -58,10 +68,10 @@ public static class CampPupil
             int planes = UserManager.CurrentUser.MaxPlanesCapacity;
             MultiplayerBuilding hangar = CampHands.First(types.Hangar);
             tester.Click(hangar.Object).Train(hangar, MultiplayerAirplaneType.Airplane, planes);
-            tester.Until(() => SquadronManager.Instance!.Squadron.Sum(entry => entry.amount) == planes, LongestWork);
-
-            tester.Deselect().FindBattle();
-            return tester.Launch(Camera.Main!.Object.Place).UntilResult().GoHome();
+            return tester.Until(
+                () => SquadronManager.Instance!.Squadron.Sum(entry => entry.amount) == planes,
+                LongestWork
+            );
         }
 
         public Tester TakeAdvice()

@@ -35,6 +35,13 @@ public class WholeDuelTests
             });
         Assert.InRange(gaps.Order().ElementAt(gaps.Count * 9 / 10), 0, PlaneLength);
 
+        EndsInThreeWins(duel);
+    }
+
+    /// <summary>The one who won three games and the one who lost see the same tally, and both go home to their camps.</summary>
+    internal static void EndsInThreeWins(Duel duel)
+    {
+        var (host, guest) = duel;
         var (winner, loser) = host.Side(() => Running.State) == Level.GameState.WON ? (host, guest) : (guest, host);
         string tally = winner.UntilText("You Win!").Side(() => NetworkManager.Instance!.Tally);
         Assert.Matches("^3 - [0-2]$", tally);
