@@ -108,9 +108,6 @@ public sealed partial class Multiplayer : Component
     {
         if (Stage.Name != "Hangar" || !InputMine.IsBackPressed || ButtonController.Covers(Object))
             return;
-        // While a mission waits, back leads back into it.
-        if (Level.NextLevel is not null)
-            return;
         Log.Error("quitting update multiplayer");
         MyInputManager.QuitPressed();
     }

@@ -67,14 +67,20 @@ public class RepairOverlayTests
         FliesOn(tester, Kestrel).Holds(1500, 20);
     }
 
-    [Fact]
-    public void EscapeGoesToTheHangarAndBackToTheOldPlaneEvenInTheFirstRun()
+    [Theory]
+    [InlineData(User.ProgressStates.FirstGame)]
+    [InlineData(User.ProgressStates.Completed)]
+    public void EscapeGoesToTheHangarWhereCancelLeadsBackToTheOldPlaneAndEscapeQuits(User.ProgressStates stage)
     {
         using var tester = ShotDown(highest: 2);
-        Me.ProgressState = User.ProgressStates.FirstGame;
-        tester.Key(Key.Escape).UntilScene("Hangar", 1).Wait(1).Key(Key.Left).Key(Key.Escape);
+        Me.ProgressState = stage;
+        tester.Key(Key.Escape).UntilScene("Hangar", 1).Wait(1).Key(Key.Left).Click("ButtonCancel");
         FliesOn(tester.UntilText("Plane down!").Click("ButtonRepair"), Kestrel);
         Assert.False(tester.Run.QuitRequested);
+
+        Running._player.OnDie();
+        tester.UntilText("Plane down!").Wait(1).Key(Key.Escape).UntilScene("Hangar", 1).Wait(1).Key(Key.Escape);
+        Assert.True(tester.Step().Run.QuitRequested);
     }
 
     [Fact]

@@ -93,7 +93,7 @@ internal sealed class HangarScene : IContentModule
             ButtonBack = Action(ways, "ButtonBack", "HangarCamp", LowerButton, Palette.Teal, "Camp"),
 
             HolderHangarTemp = temporary,
-            ButtonCancel = Action(cancel, "ButtonCancel", "Cancel", LowerButton, Palette.Red, "Close").AsBack(),
+            ButtonCancel = Action(cancel, "ButtonCancel", "Cancel", LowerButton, Palette.Red, "Close"),
             ButtonResume = Action(resume, "ButtonResume", "HangarResume", LowerButton, Palette.Green, "Play"),
 
             LoadingText = wait,

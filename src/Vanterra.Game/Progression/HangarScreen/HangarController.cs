@@ -93,12 +93,11 @@ public sealed partial class HangarController : Component
         ButtonCancelMultiplayer.Click += CancelMultiplayer;
     }
 
-    // The back input leaves the game, unless a mission waits: then it presses Cancel.
+    // During the first run the back input leaves the game, also while a mission waits: Cancel is the way back to it.
     protected override void Frame()
     {
         if (
             !InputMine.IsBackPressed
-            || IsTempHangar
             || User.ProgressState > User.ProgressStates.FirstGame
             || ButtonController.Covers(Object)
         )
