@@ -44,16 +44,16 @@ public class MenuTests
 
     [Theory]
     [InlineData("Options", "")]
-    [InlineData("Credits", "MainMenu")]
-    public void BackReturnsToWhereThePlayerCameFromOrElseToTheLoader(string screen, string leftOver)
+    [InlineData("Credits", "Hangar")]
+    public void BackReturnsToWhereTheOpenerSaysOrElseToTheLoader(string screen, string leftOver)
     {
         using var tester = FrameOnly.Recruit();
-        tester.Click("Button" + screen).UntilScene(screen).Wait(0.5f).Key(Key.Escape).UntilScene("MainMenu", 1);
-        Assert.Equal(leftOver, Menu.BackScene);
+        tester.Click("Button" + screen).UntilScene(screen).Wait(0.5f).Key(Key.Escape).UntilScene(Scene.Loader, 1);
         Assert.False(tester.Run.QuitRequested);
 
-        Menu.BackScene = "";
-        tester.Load(screen).Wait(0.5f).Pad(Key.PadEast).UntilScene(Scene.Loader, 1);
+        Menu.BackScene = "Hangar";
+        tester.Load(screen).Wait(0.5f).Pad(Key.PadEast).UntilScene("Hangar", 1);
+        Assert.Equal(leftOver, Menu.BackScene);
     }
 
     [Theory]
@@ -111,7 +111,7 @@ public class MenuTests
             tester.Pad(next);
         tester.Pad(select);
         Assert.Equal(Scene.Controls.Touch, Scene.Control);
-        tester.Pad(next).Pad(select).UntilText("Jugar", 2);
+        tester.Pad(next).Pad(select).UntilScene(Scene.Loader, 2);
     }
 
     [Fact]

@@ -5,7 +5,10 @@ using Vanterra.Game.Users;
 
 namespace Vanterra.Game.Frame.Menus;
 
-/// <summary>The main menu. Its buttons name the scenes that the doors close towards.</summary>
+/// <summary>
+/// The main menu. Its buttons name the scenes that the doors close towards; they leave no way back, so those screens
+/// return to the loader, which leads home.
+/// </summary>
 public sealed class MainMenuController : Component
 {
     public required MenuCamera Doors { get; init; }
@@ -23,7 +26,7 @@ public sealed class MainMenuController : Component
         UserManager.CurrentUser.Status = User.Statuses.Idle;
         ButtonPlay.Click += OnPlay;
         foreach (var button in (MyButton[])[ButtonOptions, ButtonCredits, ButtonAchievements, ButtonShop])
-            button.Click += _ => Doors.Visit(button.SceneName);
+            button.Click += _ => Doors.CloseDoors(button.SceneName);
         ButtonReset.Click += _ => Scene.ResetGame();
         ButtonReset.Object.Active = false;
     }
