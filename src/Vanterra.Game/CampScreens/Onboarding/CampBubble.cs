@@ -12,6 +12,7 @@ public sealed class CampBubble : Component
 
     private Func<Vector2>? hole;
     private Func<Vector2>? arrow;
+    private bool shaded;
 
     /// <summary>The player has read it, or done what it asks.</summary>
     public event Action? Closed;
@@ -27,13 +28,16 @@ public sealed class CampBubble : Component
     /// <summary>When set, the bubble closes as soon as this holds.</summary>
     public Func<bool>? IsOver { get; set; }
 
-    /// <summary>The targets are points of the world; without one there is no shade, or no arrow.</summary>
-    public void Show(string key, bool showButton, Func<Vector2>? hole, Func<Vector2>? arrow)
+    /// <summary>
+    /// The targets are points of the world; without one there is no shade, or no arrow. A hole that is not
+    /// <paramref name="shaded"/> is a point that the bubble speaks of, with nothing drawn over it.
+    /// </summary>
+    public void Show(string key, bool showButton, Func<Vector2>? hole, Func<Vector2>? arrow, bool shaded = true)
     {
-        (this.hole, this.arrow) = (hole, arrow);
+        (this.hole, this.arrow, this.shaded) = (hole, arrow, shaded);
         // Not the target itself: in the very middle of the view, that would count as no point at all.
         Vector2 anywhere = hole is null ? default : Object.Place + Vector2.One;
-        Controller.StartManualTutorial(anywhere, key, showButton, Arrow: arrow is not null);
+        Controller.StartManualTutorial(anywhere, key, showButton, Shade: shaded, Arrow: arrow is not null);
     }
 
     public void Close()
@@ -60,7 +64,8 @@ public sealed class CampBubble : Component
     {
         if (IsOver?.Invoke() == true)
             Close();
-        if (hole?.Invoke() is not { } clear)
+        // With nothing drawn on the point, the speech has nothing to give way to.
+        if (hole?.Invoke() is not { } clear || (!shaded && arrow is null))
             return;
         Vector2 point = arrow?.Invoke() ?? clear;
         Controller.MoveHighlight(clear, point);

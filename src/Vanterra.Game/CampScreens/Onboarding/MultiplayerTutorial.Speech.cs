@@ -23,12 +23,13 @@ public sealed partial class MultiplayerTutorial
         int number,
         Func<Vector2>? hole = null,
         Func<Vector2>? arrow = null,
-        bool showButton = false
+        bool showButton = false,
+        bool shaded = true
     )
     {
         Log.Error("getting tutorial" + template[^1]);
         var bubble = shown = Stage.Spawn(template, View.Interface).Require<CampBubble>();
-        bubble.Show("MultiplayerTutorial" + number, showButton, hole, arrow);
+        bubble.Show("MultiplayerTutorial" + number, showButton, hole, arrow, shaded);
         endStep += bubble.Dismiss;
         return bubble;
     }

@@ -13,8 +13,10 @@ public sealed partial class MultiplayerTutorial
     {
         HoldStill();
         SceneObject menu = Menu.Object;
+        // It points at the Attack button, where the camp leads, and draws nothing there while the menu is hidden.
+        Vector2 attack = Menu.ButtonAttack.Object.Place - new Vector2(0, 0.7f);
         menu.Active = false;
-        Say(TutorialWelcome1, 1, showButton: true).Closed += ShowMainBuilding;
+        Say(TutorialWelcome1, 1, () => attack, showButton: true, shaded: false).Closed += ShowMainBuilding;
 
         void ShowMainBuilding()
         {
