@@ -54,10 +54,13 @@ public sealed class AttackBuilding(PlaneController plane, int RandomSeed) : Basi
 
     private void FlyAway()
     {
-        _PlaneController.TurnTowards(AngleTo(GoalPosition));
+        FlyTo(GoalPosition);
         if (IsAt(GoalPosition))
             State = States.Attacking;
     }
+
+    // The plane's own smooth turn, as agile as the plane.
+    private void FlyTo(Vector3 position) => _PlaneController.TurnTowards(AngleTo(position));
 
     private void TurnTo(Vector3 position)
     {

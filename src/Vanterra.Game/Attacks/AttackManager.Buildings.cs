@@ -75,10 +75,12 @@ public sealed partial class AttackManager
             if (!building.IsResourceBuilding())
                 continue;
             ResourceBuildings.Add(part);
-            part.OnDamage += RecalculateWonResources;
+            part.OnDamage += OnResourceBuildingDamaged;
         }
         HealthCamp = TotalHealthCamp;
     }
+
+    private void OnResourceBuildingDamaged() => RecalculateWonResources();
 
     private void OnBuildingDestroyed(DamageableBuilding part)
     {

@@ -90,6 +90,8 @@ public sealed partial class CampManager : Component
     /// <summary>A building with the add-ons of the mode, whose model is still to be filled.</summary>
     public MultiplayerBuilding CreateBaseBuilding(types type)
     {
+        if (!Prefabs.ContainsKey(type))
+            Log.Error("Type number too big for prefab array in CampManager, add prefab to prefab array");
         SceneObject made = Prefabs[type].Create();
         Online.WillHaveBuildings[(int)type]++;
         if (Mode == Modes.Design)

@@ -18,7 +18,11 @@ public sealed class SelectableBuilding : Component
             .Child("OccupiedSpace", z: 0.01f)
             .Add(new QuadRenderer { Area = new(Vector2.Zero, Building.Size), Color = BackgroundColor });
 
-    public void ShowOccupiedSpace() => Quad.Enabled = true;
+    public void ShowOccupiedSpace()
+    {
+        Log.Message(OccupiedSpace is null ? "Generate new occupied space" : "Occupied space cached, show");
+        Quad.Enabled = true;
+    }
 
     public void HideOccupiedSpace()
     {

@@ -95,6 +95,11 @@ public sealed class SquadronManager : Component
             return;
         List<AirField> fields = [.. Stage.All<AirField>().Where(field => field.Data.Level > 0)];
         fields.ForEach(field => field.Empty());
+        FillAirFields(fields);
+    }
+
+    private void FillAirFields(List<AirField> fields)
+    {
         foreach (SquadronItem entry in Squadron)
         {
             PlaneType type = ServerCaller.PlaneOf(entry.airplanetype, entry.rank);
@@ -111,10 +116,17 @@ public sealed class SquadronManager : Component
         head.beginTime = Ready(head);
         if (--head.amount == 0)
             queue.RemoveAt(0);
-        if (EntryOf(head.airplanetype, head.rank) is { } entry)
-            entry.amount++;
+        addToSquadron(head, 1);
+    }
+
+    private void addToSquadron(HangarTrainingQueue order, int n)
+    {
+        if (n == 0)
+            return;
+        if (EntryOf(order.airplanetype, order.rank) is { } entry)
+            entry.amount += n;
         else
-            Squadron.Add(new(head) { amount = 1 });
+            Squadron.Add(new(order) { amount = n });
     }
 
     private SquadronItem? EntryOf(MultiplayerAirplaneType type, int rank) =>

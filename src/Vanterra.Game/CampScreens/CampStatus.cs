@@ -35,7 +35,7 @@ public sealed class CampStatus : Component
         AtEnd(() => user.OilChange -= OnOilChange);
         user.OnXpChange += OnXpChange;
         AtEnd(() => user.OnXpChange -= OnXpChange);
-        CampManager.Instance?.CampLoaded += ShowStock;
+        CampManager.Instance?.CampLoaded += OnCampLoaded;
 
         ShowStock();
         OnXpChange();
@@ -59,6 +59,12 @@ public sealed class CampStatus : Component
     {
         bar.SetPercentage((float)value / cap);
         bar.SetText($"{value} / {cap}");
+    }
+
+    private void OnCampLoaded()
+    {
+        Log.Message("Camp loaded");
+        ShowStock();
     }
 
     private void ShowStock()

@@ -27,6 +27,12 @@ public sealed class MGun : Component
         init;
     }
 
+    public AudioClip FireSound
+    {
+        get => field ??= Resources.Load<AudioClip>("Sounds/Cannon/Fire");
+        init;
+    }
+
     /// <summary>Holds its fire unless it has a target in the directions that it covers.</summary>
     public bool NeedsTargetToShoot { get; init; }
 
@@ -79,12 +85,15 @@ public sealed class MGun : Component
     {
         foreach (var point in ShootPoints)
         {
-            Magazine.Fire(Bullet, point.Position, Mirror(Object.LocalAngle), Team, Power);
+            SpawnBullet(point.Position, Mirror(Object.LocalAngle));
             point.Get<Particles>()?.Emit(5);
         }
-        Get<AudioSource>()?.Play(Resources.Load<AudioClip>("Sounds/Cannon/Fire"));
+        Get<AudioSource>()?.Play(FireSound);
         CooldownTimer = Cooldown;
     }
+
+    /// <summary>One shell of this gun's side and power, flying off at the angle about the view axis.</summary>
+    public Bullet SpawnBullet(Vector3 position, float angle) => Magazine.Fire(Bullet, position, angle, Team, Power);
 
     private float Mirror(float angle) => IsFlipped ? 180 - angle : angle;
 }

@@ -50,8 +50,8 @@ public sealed partial class AttackInterface : Component
         var camera = MultiplayerCamera.Instance!;
         camera.Interface.Part("LeftTop").Active = false;
         Survey(camera);
-        ButtonClose.Click += _ => attackManager.GoBack();
-        ButtonNextOpponent.Click += _ => Require<OpponentSearch>().Search();
+        ButtonClose.Click += OnClose;
+        ButtonNextOpponent.Click += OnNextOpponent;
         Scene.ButtonController?.Buttons.AddRange(Object.AllBelow<MyButton>());
 
         bool replay = ReplayManager.Instance is not null;
@@ -66,6 +66,10 @@ public sealed partial class AttackInterface : Component
             error => Log.Error("error getting defender:" + error)
         );
     }
+
+    private void OnClose(SceneObject _) => attackManager.GoBack();
+
+    private void OnNextOpponent(SceneObject _) => Require<OpponentSearch>().Search();
 
     // Every hit on a mine comes here, and few of them change the number.
     private static void Show(ProgressBar bar, int taken, int stake, ref (int, int)? shown)

@@ -61,9 +61,9 @@ public sealed partial class MultiplayerTutorial : Component
     public void NextMultiplayerBuildTutorial()
     {
         if (State is Step.BuildGoldMine or Step.BuildingGoldMine)
-            PointAtCard(types.GoldMine);
+            PointGoldMine();
         else if (State == Step.PlacingOilWell)
-            PointAtCard(types.OilWell);
+            PointOilWell();
     }
 
     protected override void OnSceneLoaded()
@@ -119,9 +119,26 @@ public sealed partial class MultiplayerTutorial : Component
         undo?.Invoke();
     }
 
-    private void PointAtCard(types type)
+    private void PointGoldMine()
     {
-        if (!IsPlanned(type))
-            ArrowPrefab.Create().Add(new BuildScreenArrow { Wanted = type });
+        if (IsPlanned(types.GoldMine))
+            return;
+        Log.Error("pointgoldmine");
+        var arrow = PointAtCard(types.GoldMine);
+        var screen = MultiplayerBuildController.Instance!;
+        screen.OnSectionChange += NextGoldMine1;
+        arrow.AtEnd(() => screen.OnSectionChange -= NextGoldMine1);
     }
+
+    // The arrow finds its own way to the card; the section change is only noted.
+    private static void NextGoldMine1() => Log.Error("nextgoldmine1");
+
+    private void PointOilWell()
+    {
+        if (!IsPlanned(types.OilWell))
+            PointAtCard(types.OilWell);
+    }
+
+    private BuildScreenArrow PointAtCard(types type) =>
+        ArrowPrefab.Create().Add(new BuildScreenArrow { Wanted = type });
 }

@@ -111,6 +111,11 @@ public sealed class MultiplayerHangarController : Component
 
     private void Select(HangarScreenItem item)
     {
+        var user = UserManager.CurrentUser;
+        Log.Error(
+            $"UserManager.Instance.User.AmountOfFuturePlanes:{user.AmountOfFuturePlanes} maxplanes:{user.MaxPlanesCapacity}"
+                + $" AmountInQueue:{hangarObject.GetAmountInQueue()} Capacity:{Capacity}"
+        );
         ActiveItem = item;
         var card = item.Card;
         bool known = card.Table is not null;

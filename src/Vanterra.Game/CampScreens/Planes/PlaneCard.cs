@@ -48,6 +48,8 @@ public sealed class PlaneCard : Component
         PriceText.Text = Price.ToString();
         SpaceText.Text = AtRank(table.space, Rank).ToString();
         TimeText.Text = MultiplayerSettings.SecondsToCute(AtRank(table.buildtime, Rank));
+        if (airplaneType == MultiplayerAirplaneType.Seaplane)
+            Log.Error("seaplane type:" + Type);
         airplaneSprite.Sprite = Resources.Load<Sprite>(Type + "256");
         Stars.ShowStars(2 * Rank);
     }
