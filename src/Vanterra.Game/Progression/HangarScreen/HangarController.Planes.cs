@@ -101,7 +101,8 @@ public sealed partial class HangarController
 
     private void ShowBadge()
     {
-        UpgradeNotification.Object.Active = ShowOverview && IsBought;
+        // A mission waits in the temporary hangar, which offers no upgrades.
+        UpgradeNotification.Object.Active = ShowOverview && IsBought && !IsTempHangar;
         UpgradeNotification.ShowForPlane(ActiveType);
     }
 
