@@ -1,3 +1,4 @@
+using Vanterra.Game.Attacks;
 using Vanterra.Game.Camp;
 using Vanterra.Game.Combat.Duels;
 using Vanterra.Game.Combat.Levels;
@@ -45,7 +46,7 @@ public sealed class WholeJourneyTests
         tester.AgreesWithServer().Holds(Me.Money, Me.Diamonds);
     }
 
-    private sealed record Raided((float, string, string) Outcome, int Gold, int Oil);
+    private sealed record Raided((float, string, string) Outcome, List<string> Flight, int Gold, int Oil);
 
     /// <summary>Another player on the same server, new to the camp as well: a mine and a well to raid, and a hangar to duel from.</summary>
     private static Tester Neighbour(Tester tester) =>
@@ -114,6 +115,7 @@ public sealed class WholeJourneyTests
         tester.FindBattle();
         Assert.Equal(theirs.Id, Battle.Defender.Id);
         Assert.True(tester.Sees(theirs.Name), tester.See());
+        var flight = Flight(tester);
         tester.Launch(Camera.Main!.Object.Place).UntilResult().UntilAnswered().Wait(1);
         var fought = Outcome();
         Assert.True(Battle.HasAttackerWon(), tester.See());
@@ -127,16 +129,38 @@ public sealed class WholeJourneyTests
         var plundered = rival.OnServer;
         Assert.Equal((theirs.Gold - gold, theirs.Oil - oil), (plundered.Gold, plundered.Oil));
         Assert.Equal((MailKind.DefenceFell, Me.Name), (plundered.Inbox[0].Kind, plundered.Inbox[0].Opponent));
-        return new(fought, gold, oil);
+        return new(fought, flight, gold, oil);
     }
 
     /// <summary>The raid again, from the inbox: the same buildings fall, and the same loot is shown.</summary>
     private static void Replay(Tester tester, Raided raid)
     {
+        var flight = Flight(tester);
         tester.WatchReplay().UntilResult().Wait(1);
         Assert.Equal(raid.Outcome, Outcome());
+        Assert.Equal(raid.Flight, flight);
         Assert.Equal(("+" + raid.Gold, "+" + raid.Oil), (Shown("WonGold"), Shown("WonOil")));
         tester.GoHome();
+    }
+
+    /// <summary>Where the planes are, step by step, from the first launch of the next battle to its end.</summary>
+    private static List<string> Flight(Tester tester)
+    {
+        List<string> places = [];
+        tester.Run.Stepping += Note;
+        return places;
+
+        void Note()
+        {
+            if (AttackManager.Instance is not { Planes.Count: > 0 } battle)
+                return;
+            if (battle.IsFinished)
+                tester.Run.Stepping -= Note;
+            else
+                places.Add(
+                    string.Join(' ', battle.Planes.Select(plane => plane.plane.Exists ? plane.plane.Place : default))
+                );
+        }
     }
 
     /// <summary>Both go from their camps to the duel, their autopilots fly it to three wins, and both come home.</summary>
