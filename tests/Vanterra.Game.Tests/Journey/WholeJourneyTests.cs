@@ -105,7 +105,12 @@ public sealed class WholeJourneyTests
             Stage.All<MultiplayerBuilding>().Select(building => building.Data.Type).Where(built.Contains).Order()
         );
         tester.AgreesWithServer();
+        Assert.True(SeesStock(tester), tester.See());
     }
+
+    /// <summary>The camp's bars show the gold and oil that the player holds.</summary>
+    private static bool SeesStock(Tester tester) =>
+        tester.Sees($"{Me.Gold} / {Me.MaxGold}") && tester.Sees($"{Me.Oil} / {Me.MaxOil}");
 
     /// <summary>Trains a squadron and raids the rival, whom the search offers; the loot moves on both sides.</summary>
     private static Raided Raid(Tester tester, Tester rival)
@@ -126,6 +131,7 @@ public sealed class WholeJourneyTests
         tester.GoHome();
 
         Assert.Equal((mine.Gold + gold, mine.Oil + oil), (Me.Gold, Me.Oil));
+        Assert.True(SeesStock(tester), tester.See());
         var plundered = rival.OnServer;
         Assert.Equal((theirs.Gold - gold, theirs.Oil - oil), (plundered.Gold, plundered.Oil));
         Assert.Equal((MailKind.DefenceFell, Me.Name), (plundered.Inbox[0].Kind, plundered.Inbox[0].Opponent));
