@@ -1,3 +1,4 @@
+using Vanterra.Game.Combat.Planes;
 using Vanterra.Game.Frame;
 using Vanterra.Game.ServerClient;
 using Vanterra.Game.Ui;
@@ -13,6 +14,9 @@ public sealed class HangarObject : MultiplayerBuilding
     private const float BarHeightOverWork = 1.2f;
 
     private SceneObject? Soldier;
+
+    // The picture is looked up only when the plane in training changes.
+    private PlaneType? prevType;
 
     public required ProgressBar ProgressBar { get; init; }
 
@@ -98,7 +102,10 @@ public sealed class HangarObject : MultiplayerBuilding
     private void updateSprite(HangarTrainingQueue order)
     {
         var type = ServerCaller.PlaneOf(order.airplanetype, order.rank);
+        if (type == prevType)
+            return;
         PlaneSprite.Sprite = Resources.Load<Sprite>($"{type}/{type}1");
+        prevType = type;
     }
 
     private void SpawnSoldier()
