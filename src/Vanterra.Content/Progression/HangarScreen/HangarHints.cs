@@ -18,6 +18,17 @@ internal sealed class HangarHints : IContentModule
         // It takes in the plane and the arrows above the price.
         catalog.Template("Hangar/Shade-Price", shade => HintTemplates.Spotlight(shade, 7.6f, 9.6f, dy: 3));
         catalog.Template("Hangar/Shade-Button", shade => Around(shade, 0.74f, 3.8f, 1.4f));
+        // For an arrow that comes from the left, its point on the button's left end.
+        catalog.Template(
+            "Hangar/Shade-ButtonSide",
+            shade =>
+                HintTemplates.Spotlight(
+                    shade,
+                    3.8f,
+                    1.4f,
+                    dx: HangarScene.Column / 2 - HangarTutorialController.ArrowTip
+                )
+        );
     }
 
     private static void AtTheDoor(SceneObject root)

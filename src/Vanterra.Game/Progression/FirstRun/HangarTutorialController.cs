@@ -57,7 +57,8 @@ public sealed class HangarTutorialController : Component
         yield return Wait.Until(() => IsClosed() || !_Hangar.ShowOverview);
 
         yield return Wait.Until(() => _Hangar.ActionButtonsHolderFade is { IsDone: true, reverse: false });
-        PointAt(_Hangar.ButtonChoose.Object, "Button", "HangarTutorial6");
+        // From the side, since the upgrade button stands right above it.
+        PointAt(_Hangar.ButtonChoose.Object, "ButtonSide", "HangarTutorial6", fromLeft: true);
         yield return Wait.Until(IsClosed);
 
         IsSpeaking = false;
@@ -72,10 +73,18 @@ public sealed class HangarTutorialController : Component
     private void CallSergeant(string template) => Tutorial = Stage.Spawn(template).Require<TutorialController>();
 
     // The hangar's parts hang on the window's edges, so their places are only known now.
-    private void PointAt(SceneObject part, string shade, string message, bool showButton = true)
+    private void PointAt(SceneObject part, string shade, string message, bool showButton = true, bool fromLeft = false)
     {
         var area = part.Require<Renderer>().Bounds;
-        var point = new Vector2(area.Center.X, area.Max.Y - ArrowTip);
-        Tutorial.StartManualTutorial(point, message, showButton, Prefab: "Hangar/Shade-" + shade);
+        var point = fromLeft
+            ? new Vector2(area.Min.X + ArrowTip, area.Center.Y)
+            : new Vector2(area.Center.X, area.Max.Y - ArrowTip);
+        Tutorial.StartManualTutorial(
+            point,
+            message,
+            showButton,
+            Prefab: "Hangar/Shade-" + shade,
+            ArrowAngle: fromLeft ? 90 : 0
+        );
     }
 }

@@ -18,4 +18,7 @@ public sealed record Tutorial(
 {
     /// <summary>The level file's entry; none for a hint that code asked for.</summary>
     public JsonNode? Node { get; init; }
+
+    /// <summary>Degrees by which the arrow is turned about its point, anticlockwise; 0 comes from above.</summary>
+    public float ArrowAngle { get; init; }
 }

@@ -54,10 +54,14 @@ public partial class TutorialController : Component
         bool Shade = true,
         bool Reversed = false,
         bool Arrow = true,
-        string Prefab = ""
+        string Prefab = "",
+        float ArrowAngle = 0
     )
     {
-        ActiveTutorial = new(ToLocal(Position), Message, ShowButton, Shade, Reversed, Arrow, Prefab);
+        ActiveTutorial = new(ToLocal(Position), Message, ShowButton, Shade, Reversed, Arrow, Prefab)
+        {
+            ArrowAngle = ArrowAngle,
+        };
         Cancel(StartManualTutorialDelayed);
         After(Delay, StartManualTutorialDelayed);
     }
@@ -218,8 +222,11 @@ public partial class TutorialController : Component
         }
         if (hint.Arrow)
         {
-            var arrow = Mark(Resources.Load<Template>("Tutorial-Arrow"), anchor + ToArrow);
+            var turn = Maths.Direction(hint.ArrowAngle);
+            var lift = new Vector3(-turn.Y * ToArrow.Y, turn.X * ToArrow.Y, ToArrow.Z);
+            var arrow = Mark(Resources.Load<Template>("Tutorial-Arrow"), anchor + lift);
             arrow.Scale = new(1, hint.Reversed ? -1 : 1);
+            arrow.LocalAngle = hint.ArrowAngle;
         }
     }
 

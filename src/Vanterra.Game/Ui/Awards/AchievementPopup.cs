@@ -1,3 +1,4 @@
+using Vanterra.Game.Camp;
 using Vanterra.Game.Frame;
 using Vanterra.Game.ServerClient;
 
@@ -7,6 +8,7 @@ namespace Vanterra.Game.Ui.Awards;
 public sealed class AchievementPopup : AchievementView
 {
     private const float Depth = 5;
+    private const float UnderHeadsUp = 2.55f;
 
     public required FadeIn Fade { get; init; }
     public required Motion Diamond { get; init; }
@@ -15,10 +17,14 @@ public sealed class AchievementPopup : AchievementView
     {
         base.SetAchievement(achievement);
         float top = Scene.CameraHeight / 2;
-        bool inMenu = Scene.menu is not null;
-        if (inMenu)
-            Object.Scale *= 1.3f;
-        Object.LocalPosition = new(0, inMenu ? top - 0.9f : top, Depth);
+        // The camp has a heads-up row, as a mission has, though it counts as a menu.
+        bool inMenu = Scene.menu is not null && Stage.Name != CampManager.SceneName;
+        // Those rows are drawn at a menu's size whatever the camera's zoom.
+        float rows = inMenu ? 1.3f : Scene.CameraHeight / (2 * ViewFit.MenuSize);
+        Object.Scale *= rows;
+        // In a menu it lies under the logo; elsewhere under the heads-up row, whose corners leave too narrow a gap
+        // in a 4:3 window.
+        Object.LocalPosition = new(0, top - (inMenu ? 0.9f : UnderHeadsUp * rows), Depth);
         (Fade.StartPosition, Fade.Speed) = (new(0, top + 2, Depth), 6);
         Fade.Done += OnFaded;
         Fade.ManualStart();
