@@ -22,6 +22,9 @@ public sealed class MultiplayerLoader : Component
     /// <summary>Shown once a request has failed.</summary>
     public required SceneObject ErrorGui { get; init; }
 
+    /// <summary>When set, where a failure is told in the player's words.</summary>
+    public TextMesh? ErrorText { get; init; }
+
     /// <summary>Woken once there is a language in which it can ask its question.</summary>
     public required SceneObject AchievementsHolder { get; init; }
 
@@ -88,6 +91,16 @@ public sealed class MultiplayerLoader : Component
         if (!this.Exists)
             return;
         StatusText.Text = status;
+        // A failed request's own text names an address, in English: the plate says it in the player's words.
+        ErrorText?.Text = error switch
+        {
+            NetworkAdapter.UpdateRequired => i18n.t("UpdateText"),
+            _ when NetworkAdapter.IsRefusal(error) => error,
+            _ => i18n.t("NoConnectionText"),
+        };
+        // Its plate takes the place of the bar and the status line; a retry loads the scene afresh.
+        if (ErrorText is not null)
+            ProgressBar.Object.Active = StatusText.Enabled = false;
         ErrorGui.Active = true;
         if (error == NetworkAdapter.UpdateRequired)
             VersionChecker.Instance?.ShowOverlay();

@@ -61,6 +61,17 @@ public class LoaderTests
         Assert.False(ConnectionChecker.Instance!.IsOverlayActive);
     }
 
+    [Fact]
+    public void AFailedRequestIsToldInThePlayersWordsWithoutTheAddressItCalled()
+    {
+        using var tester = FrameOnly.Recruit();
+        tester.Network.Down = true;
+        tester.Load(Scene.Loader).UntilText("No connection").Wait(1);
+        Assert.True(tester.Sees("Headquarters isn't answering"));
+        Assert.False(tester.Sees("Error calling"));
+        Assert.False(tester.Sees("127.0.0.1"));
+    }
+
     [Theory]
     [InlineData("/info")]
     [InlineData("getOrCreate")]
