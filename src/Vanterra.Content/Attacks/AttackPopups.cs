@@ -88,21 +88,52 @@ internal sealed class AttackPopups : IContentModule
 
     private static void Inbox(SceneObject root)
     {
-        var empty = root.PopupSheet("CampMessages").Child("Empty");
-        empty.Icon("Mail", 0, 0.6f, 1.5f);
+        var sheet = root.PopupSheet("CampMessages");
+        var empty = sheet.Child("Empty");
+        empty.Surface("Medal", Skins.Disc, 0, 0.75f, 1.9f, 1.9f, Palette.Teal).Icon("Mail", 0, 0, 1.2f);
         empty.Label("NoMail", 0, -0.9f, Look.Body.Sized(0.28f).Within(7, 1));
         empty.Active = false;
-        root.Add(new MailPopup { Item = Skeletons.TemplateNamed(MailRow), Empty = empty });
+        // Under the last row's place, so that a short list still reads as a whole.
+        var footer = sheet.Child("Footer", 0, -2.2f);
+        footer.Label("MailKept", 0, 0, Look.Small.Sized(0.22f).Within(7.6f, 0.5f));
+        footer.Active = false;
+        root.Add(
+            new MailPopup
+            {
+                Item = Skeletons.TemplateNamed(MailRow),
+                Empty = empty,
+                Footer = footer,
+            }
+        );
     }
 
     private static void Mail(SceneObject root)
     {
         var card = root.KitHolder().Card("Card", 0, 0, 7.9f, 0.92f);
-        card.Icon("Mail", -3.45f, 0.01f, 0.56f);
+        // Green for a fight that went our way; a sword for our raids, a shield for theirs.
+        (string Icon, Color Color)[] kinds =
+        [
+            ("Attack", Palette.Green),
+            ("Attack", Palette.Red),
+            ("Shield", Palette.Green),
+            ("Shield", Palette.Red),
+        ];
+        var badges = kinds
+            .Select(
+                (kind, index) =>
+                {
+                    var badge = card.Surface("Kind" + (index + 1), Skins.Disc, -3.4f, 0.01f, 0.7f, 0.7f, kind.Color);
+                    badge.Icon(kind.Icon, 0, 0, 0.46f);
+                    return badge;
+                }
+            )
+            .ToList();
         root.Add(
             new MailPopupItem
             {
-                Subject = card.Value("Subject", -3, 0.02f, Look.Heading.Sized(0.24f).Left.Within(4.5f, 0.74f)),
+                Subject = card.Value("Subject", -2.9f, 0.13f, Look.Heading.Sized(0.24f).Left.Within(4.6f, 0.4f)),
+                When = card.Value("When", -2.9f, -0.2f, Look.Small.Left.Within(4.6f, 0.3f)),
+                Badges = badges,
                 ButtonAction = card.Button(
                     "ButtonReplay",
                     "Replay",

@@ -17,6 +17,9 @@ public sealed class MailPopup : Component
     /// <summary>Shown when there is no mail.</summary>
     public required SceneObject Empty { get; init; }
 
+    /// <summary>When set, shown under the rows when there are any.</summary>
+    public SceneObject? Footer { get; init; }
+
     protected override void Start() =>
         NetworkAdapter.Instance.GetMail(
             UserManager.CurrentUser.Id,
@@ -31,6 +34,7 @@ public sealed class MailPopup : Component
         if (!this.Exists)
             return;
         Empty.Active = answer.mails.Count == 0;
+        Footer?.Active = answer.mails.Count > 0;
         foreach (var (i, mail) in answer.mails.Index())
         {
             var row = Item.Create(Object).Require<MailPopupItem>();
