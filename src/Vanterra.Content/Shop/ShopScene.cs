@@ -78,7 +78,12 @@ internal sealed class ShopScene : IContentModule
                 motion = tile.Add<Motion>(),
             }
         );
-        return tile.Add(new TileButton { HoverSprite = Skins.Of(Skins.LitCard, TileWidth, TileHeight, Palette.Cream) });
+        var button = tile.Add(
+            new TileButton { HoverSprite = Skins.Of(Skins.LitCard, TileWidth, TileHeight, Palette.Cream) }
+        );
+        // A page's three places; the packs beyond them would show cut off by the window's edge.
+        tile.Add(new PackFade { Whole = ShopController.PageWidth + 0.1f, Gone = 1.6f * ShopController.PageWidth });
+        return button;
     }
 
     private static Renderer PageLight(SceneObject pager, int page) =>
