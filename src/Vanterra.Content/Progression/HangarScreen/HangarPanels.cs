@@ -122,20 +122,34 @@ internal static class HangarPanels
         var wait = root.Child("LoadingText", 0, 0, BeforeTheDoors);
         wait.Active = false;
         wait.Shade(0.35f);
-        var panel = wait.Panel("Panel", 0, -0.1f, 7, 4.5f, "HangarDuel");
-        panel.Label("DuelSearching", 0, 1.2f, Look.Heading.Within(6.2f));
-        panel.Well("Sky", 0, -0.02f, 6.2f, 1.7f, Color.Rgb(0xb5dcdc));
-        panel.FlyingPlane("WrenNormal", -2, 0, 1.15f);
-        var rival = panel.Child("Rival", 2);
-        rival.Mirrored = true;
-        rival.FlyingPlane("KestrelGris", 0, 0, 1.15f, 2.9f);
-        var seconds = panel
-            .Surface("Dial", Skins.Disc, 0, 0, 1.3f, 1.3f, Palette.Teal)
+        var panel = wait.Panel("Panel", 0, -0.1f, 9.4f, 4.9f, "HangarDuel");
+        panel.Label("DuelSearching", 0, 1.55f, Look.Heading.Within(8.4f));
+
+        // The player's own card faces a rival's that is still a shadow.
+        var own = Contender(panel, -3.25f);
+        var faces = own.Child("Face", 0, 0.22f);
+        foreach (string name in FirstRunScenes.Pilots)
+            faces.Image(name + "Card", 0, 0, 0.78f, name);
+        faces.Add<OwnAvatar>();
+        own.Value("Name", 0, -0.98f, Look.Heading.Sized(0.22f).Within(1.9f)).Object.Add<SetNameAsText>();
+        var rival = Contender(panel, 3.25f);
+        rival.Image(FirstRunScenes.Pilots[1] + "Card", 0, 0.22f, 0.78f).Tint = Palette.Ink.WithAlpha(0.75f);
+        rival.Value("Unknown", 0, 0.22f, Look.Title.Sized(1)).Text = "?";
+        rival.Label("DuelRival", 0, -0.98f, Look.Heading.Sized(0.22f).Within(1.9f));
+
+        var sky = panel.Well("Sky", 0, 0.02f, 3.9f, 2.5f, Color.Rgb(0xb5dcdc));
+        sky.FlyingPlane("WrenNormal", -1.25f, 0.55f, 0.8f);
+        var enemy = sky.Child("Rival", 1.25f, -0.55f);
+        enemy.Mirrored = true;
+        enemy.FlyingPlane("KestrelGris", 0, 0, 0.8f, 2.9f);
+        var seconds = sky.Surface("Dial", Skins.Disc, 0, 0, 1.3f, 1.3f, Palette.Teal)
             .Value("CounterText", 0, 0.02f, Look.Title.Sized(0.6f));
-        var cancel = panel.Button("ButtonCancelMultiplayer", "Cancel", 0, -1.5f, 2.8f, Palette.Red, "Close").AsBack();
+        var cancel = panel.Button("ButtonCancelMultiplayer", "Cancel", 0, -1.72f, 2.8f, Palette.Red, "Close").AsBack();
         wait.ModalNavigation(cancel);
         return (wait, seconds, cancel);
     }
+
+    private static SceneObject Contender(SceneObject panel, float x) => panel.Well("Contender", x, 0.02f, 2.2f, 2.5f);
 
     private static void PaintShadow(SKCanvas canvas)
     {
