@@ -2,6 +2,7 @@ using Vanterra.Content.Kit;
 using Vanterra.Game.Camp;
 using Vanterra.Game.CampScreens.Planes;
 using Vanterra.Game.Ui;
+using static Vanterra.Game.Camp.BuildingItem;
 
 namespace Vanterra.Content.CampScreens;
 
@@ -26,7 +27,7 @@ internal sealed class PlaneScreens : IContentModule
     private static void Training(SceneObject root)
     {
         const float Width = 3;
-        var panel = Screen(root, "TrainingTitle", Width, "CampTrainOne", "Heart", "Attack");
+        var panel = Screen(root, "TrainingTitle", Width, "CampTrainOne", "Heart", "Attack", types.Hangar);
         var items = Kinds
             .Select((kind, i) => Item(Card(root, kind.ToString(), kind, (i - 1) * 3.25f, Width)))
             .ToArray();
@@ -61,13 +62,15 @@ internal sealed class PlaneScreens : IContentModule
     {
         const float Width = 2.36f;
         const float PreviewX = 3.78f;
-        var panel = Screen(root, "RanksTitle", Width, "CampUpgrade", "Clock", "Oil");
+        var panel = Screen(root, "RanksTitle", Width, "CampUpgrade", "Clock", "Oil", types.Armery);
         var items = Kinds
             .Select((kind, i) => Item(Card(root, kind.ToString(), kind, i * 2.48f - 3.78f, Width)))
             .ToArray();
 
+        // Until a kind is chosen, the place of its next rank holds a plane's shadow under the upgrade arrow.
         var slot = root.Well("NextRank", PreviewX, CampKit.CardsY, Width, CampKit.CardHeight, Color.Rgb(0xcdb787));
-        slot.Icon("Upgrade", 0, 0, 1).Color = Color.White.WithAlpha(0.5f);
+        slot.Image("Pipit1256", 0, 0.1f, 0.72f).Color = Palette.Wood.WithAlpha(0.35f);
+        slot.Icon("Upgrade", 0, 0.1f, 1).Color = Color.White.WithAlpha(0.75f);
         var preview = Face(
             root.Card("UpgradeBox", PreviewX, CampKit.CardsY, Width, CampKit.CardHeight, Palette.Glow),
             Kinds[0],
@@ -103,7 +106,8 @@ internal sealed class PlaneScreens : IContentModule
         float cardWidth,
         string actionKey,
         string firstIcon,
-        string secondIcon
+        string secondIcon,
+        types building
     )
     {
         root.MenuScene(Backdrop);
@@ -116,7 +120,7 @@ internal sealed class PlaneScreens : IContentModule
         {
             ButtonBack = root.ScreenHead(titleKey),
             SelectBorder = root.SelectBorder(cardWidth),
-            Hint = panel.Label(titleKey + "Hint", 0, 0, Look.Body.Sized(0.28f).Within(8.6f, 1.4f)).Object,
+            Hint = Hint(panel, titleKey + "Hint", building),
             InfoHolder = info,
             DescriptionTitle = info.Value(
                 "DescriptionTitle",
@@ -130,6 +134,15 @@ internal sealed class PlaneScreens : IContentModule
             ButtonTrain = info.Button("ButtonTrain", actionKey, 3.15f, 0, 2.7f, Palette.Green, "Plus", 0.9f),
             RequiredText = info.Value("RequiredText", 3.15f, 0, CampKit.Notice.Within(2.7f, 1.5f)),
         };
+    }
+
+    /// <summary>What to do first, beside the building that the screen belongs to.</summary>
+    private static SceneObject Hint(SceneObject panel, string key, types building)
+    {
+        var hint = panel.Child("Hint");
+        hint.Vignette(-3.55f, 0, 2.3f, 1.66f).Standing(CampKit.Portrait(building, 3), 0, 1, new(2, 1.3f));
+        hint.Label(key, -2.1f, 0, Look.Body.Sized(0.28f).Left.Within(6.5f, 1.5f), "Text");
+        return hint;
     }
 
     private static void Navigate(SceneObject root, IEnumerable<Component> items, PlanePanel panel) =>
