@@ -1,3 +1,4 @@
+using Vanterra.Game.Shop;
 using Vanterra.Game.Users;
 using Vanterra.Playtest;
 
@@ -29,6 +30,29 @@ public class ShopTests
                 .UntilAnswered()
                 .Wait(1);
             Assert.Equal((before + 500, before + 500), (UserManager.CurrentUser.Diamonds, tester.OnServer.Diamonds));
+        }
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void EveryPageShowsThreeWholePacksAndNoneCutByTheWindowsEdge(float width, float height)
+    {
+        using var tester = Tester.Start(new() { As = "recruit", Size = new(width, height) });
+        tester.Load("Shop").Wait(1);
+        for (int page = 0; page < 4; page++)
+        {
+            var view = Camera.Main!.View;
+            var shown = Stage
+                .All<DiamondBox>()
+                .Select(pack => (pack.Object.Name, Bounds: pack.Object.Require<Renderer>().Bounds))
+                .Where(pack => pack.Bounds.Max.X > view.Min.X && pack.Bounds.Min.X < view.Max.X)
+                .Where(pack => Stage.Find(pack.Name)!.AllBelow<Renderer>().Max(part => part.Tint.A) > 0.02f)
+                .ToList();
+            Assert.Equal(3, shown.Count);
+            foreach (var (name, bounds) in shown)
+                Assert.True(bounds.Min.X >= view.Min.X && bounds.Max.X <= view.Max.X, $"{name} on page {page}");
+            tester.Click("ButtonRight").Wait(1.5f);
         }
     }
 }
