@@ -106,6 +106,33 @@ public class FirstRunTests
         Assert.True(tester.Key(Key.Escape).Step().Run.QuitRequested);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void TheFlyHintsArrowPointsAtItsButtonAndCrossesNoOther(float width, float height)
+    {
+        using var tester = Enrolled(new() { Size = new(width, height) })
+            .UntilScene("NewUser")
+            .Click("ButtonOk")
+            .Click("ButtonOk")
+            .UntilText("Your name");
+        tester.Type("Ada").Click("ButtonNext").UntilScene("SelectPilot").Click("ButtonNext").UntilScene("Hangar");
+        tester.Click("ButtonOk").Click("ButtonOk").Click("ButtonBuyPlane").UntilText("A fine choice");
+        tester.Click("ButtonOk").UntilText("When you are ready").Wait(1);
+
+        // From the side: level with the fly button, left of it, and clear of the upgrade button above it.
+        var arrow = Stage.All<SpriteRenderer>().Single(part => part.Object.Name == "Tutorial-Arrow" && part.Enabled);
+        var (fly, upgrade, at) = (
+            Bounds(Screen.ButtonChoose.Object),
+            Bounds(Screen.ButtonUpgrade.Object),
+            arrow.Bounds
+        );
+        Assert.InRange(at.Center.Y, fly.Min.Y, fly.Max.Y);
+        Assert.True(at.Max.X < fly.Min.X + 0.3f && at.Center.Y < upgrade.Min.Y, $"{at} by {fly} under {upgrade}");
+
+        static Rect Bounds(SceneObject button) => button.Require<Renderer>().Bounds;
+    }
+
     private static Tester Enrolled(TesterOptions? options = null) =>
         new Tester(options).Load(Scene.Loader).Wait(1).Click("English");
 
