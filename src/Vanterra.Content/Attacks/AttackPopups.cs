@@ -95,6 +95,7 @@ internal sealed class AttackPopups : IContentModule
         empty.Active = false;
         // Under the last row's place, so that a short list still reads as a whole.
         var footer = sheet.Child("Footer", 0, -2.2f);
+        footer.Icon("Mail", 0, 1.35f, 1.9f).Color = Palette.Wood.WithAlpha(0.14f);
         footer.Label("MailKept", 0, 0, Look.Small.Sized(0.22f).Within(7.6f, 0.5f));
         footer.Active = false;
         root.Add(
