@@ -36,7 +36,7 @@ internal sealed class LoaderScene : IContentModule
         var error = root.Child("ErrorGui");
         var plate = error.AtDepth(-0.05f).Panel("ErrorPanel", 0, -2.5f, 7.6f, 1.75f);
         plate.Surface("Medal", Skins.Disc, -2.85f, 0, 1.2f, 1.2f, Palette.Teal).Icon("Offline", 0, 0, 0.8f);
-        var why = plate.Value("Why", 0.6f, 0, Look.Body.Sized(0.27f).Within(5.4f, 1.3f));
+        var why = plate.Value("Why", 0.6f, 0, Look.Heading.Sized(0.34f).Within(5.4f, 1.3f));
         var retry = error.Button("ButtonRetry", "TryAgain", 0, -1.05f, 3.2f, Palette.Green, "Retry");
         root.Navigation(retry.Loads(Scene.Loader));
         root.Child("Loader")

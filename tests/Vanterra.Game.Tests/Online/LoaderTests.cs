@@ -67,7 +67,7 @@ public class LoaderTests
         using var tester = FrameOnly.Recruit();
         tester.Network.Down = true;
         tester.Load(Scene.Loader).UntilText("No connection").Wait(1);
-        Assert.True(tester.Sees("Headquarters isn't answering"));
+        Assert.Equal("No connection", Stage.Find("Why")!.Require<TextMesh>().Text);
         Assert.False(tester.Sees("Error calling"));
         Assert.False(tester.Sees("127.0.0.1"));
     }
