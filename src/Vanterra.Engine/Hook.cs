@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Vanterra.Engine;
@@ -29,7 +28,8 @@ internal enum Hook
     FocusLost,
 }
 
-internal static class Hooks
+/// <summary>The per-step hooks that each type overrides, so that a step visits only those that have work.</summary>
+internal sealed class Hooks
 {
     private static readonly Hook[] EveryStep =
     [
@@ -39,11 +39,12 @@ internal static class Hooks
         Hook.OnLeaveView,
         Hook.OnGui,
     ];
-    private static readonly ConcurrentDictionary<Type, Hook[]> Known = new();
+    private readonly Dictionary<Type, Hook[]> known = [];
 
-    /// <summary>The per-step hooks that a type overrides, so that a step visits only those that have work.</summary>
-    public static Hook[] Of(Type type) =>
-        Known.GetOrAdd(type, static type => Array.FindAll(EveryStep, hook => Overrides(type, hook)));
+    public Hook[] Of(Type type) =>
+        known.TryGetValue(type, out var hooks)
+            ? hooks
+            : known[type] = Array.FindAll(EveryStep, hook => Overrides(type, hook));
 
     private static bool Overrides(Type type, Hook hook) =>
         type.GetMember(hook.ToString(), MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic)

@@ -6,6 +6,7 @@ internal sealed class World
     private const int MaxRedirects = 8;
 
     private readonly Lookup<Hook> byHook = new();
+    private readonly Hooks hooks = new();
     private readonly Queue<Component> unstarted = new();
     private readonly Queue<Presence> doomed = new();
     private int lastId;
@@ -57,7 +58,7 @@ internal sealed class World
     {
         for (var type = component.GetType(); type != typeof(Presence); type = type.BaseType!)
             ByType[type].Add(component);
-        foreach (var hook in Hooks.Of(component.GetType()))
+        foreach (var hook in hooks.Of(component.GetType()))
             byHook[hook].Add(component);
     }
 
@@ -192,7 +193,7 @@ internal sealed class World
         component.Finish();
         for (var type = component.GetType(); type != typeof(Presence); type = type.BaseType!)
             ByType.MarkStale(type);
-        foreach (var hook in Hooks.Of(component.GetType()))
+        foreach (var hook in hooks.Of(component.GetType()))
             byHook.MarkStale(hook);
     }
 }

@@ -18,12 +18,11 @@ namespace Vanterra.Game.Tests;
 public class StaticStateTests
 {
     // What may stay, and why.
-    private static readonly Dictionary<string, string> Allowed = new()
+    private static readonly FrozenDictionary<string, string> Allowed = new Dictionary<string, string>
     {
         ["Vanterra.Engine.Run.current"] = "the thread's run, through which every other static reaches its own",
-        ["Vanterra.Engine.Hooks.Known"] = "the hooks that a type overrides, read from its code",
         ["Vanterra.Server.Tables.Balance.Loaded"] = "the balance files, read once and never written",
-    };
+    }.ToFrozenDictionary();
 
     [Fact]
     public void NoStaticFieldHoldsStateButTheCurrentRun()

@@ -143,6 +143,8 @@ public sealed partial class Tester : IDisposable
             Settings = Options.Settings.GetValueOrDefault,
         };
         platform.Add<IRelayDialer>(Network).AddLocalServices(Options.Films ?? new());
+        if (Options.Sprites is { } sprites)
+            platform.Add(sprites);
         Options.Services?.Invoke(platform);
         var run = new Run(platform, Options.Seed);
         run.Resize(Options.Size);

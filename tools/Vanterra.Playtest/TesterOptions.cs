@@ -1,3 +1,4 @@
+using Vanterra.Content.Art;
 using Vanterra.Desktop.Video;
 using Vanterra.Playtest.Rig;
 
@@ -29,6 +30,9 @@ public sealed record TesterOptions
 
     /// <summary>The films already read, shared by testers that stand for one process. Without one the tester reads its own.</summary>
     public FilmShelf? Films { get; init; }
+
+    /// <summary>The sprites already made, shared likewise. Without one each run makes its own.</summary>
+    public SpriteShelf? Sprites { get; init; }
 
     /// <summary>The clock and server of another tester, to meet it. Without one the tester has its own.</summary>
     public TestBed? Bed { get; init; }

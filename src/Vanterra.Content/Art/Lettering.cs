@@ -7,23 +7,14 @@ public static class Lettering
 {
     public const string SpriteName = "Text";
 
-    private const int CacheLimit = 1000;
     private const float OutlineShare = 0.13f;
 
     // From the top of a line to its baseline, such that capitals and digits sit in the middle of the line.
     private const float Baseline = 1f;
 
-    /// <summary>The same text gives the same sprite within a run, so that its texture is painted once.</summary>
-    public static Sprite SpriteOf(in TextBlock text)
-    {
-        var cache = Run.State<Sprites>().ByText;
-        if (cache.TryGetValue(text, out var sprite))
-            return sprite;
-        // Countdowns and scores never stop making new texts; meshes keep the sprites that are on show.
-        if (cache.Count >= CacheLimit)
-            cache.Clear();
-        return cache[text] = Set(text).ToSprite(SpriteName);
-    }
+    /// <summary>The same text gives the same sprite, kept on the run's <see cref="SpriteShelf"/>.</summary>
+    public static Sprite SpriteOf(in TextBlock text) =>
+        SpriteShelf.Current.Text(text, static text => Set(text).ToSprite(SpriteName));
 
     private static Picture Set(TextBlock text)
     {
@@ -72,10 +63,5 @@ public static class Lettering
                 left -= line.Length + 1;
             }
         }
-    }
-
-    private sealed class Sprites
-    {
-        public readonly Dictionary<TextBlock, Sprite> ByText = [];
     }
 }

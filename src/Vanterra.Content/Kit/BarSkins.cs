@@ -13,12 +13,9 @@ internal static class BarSkins
     private const float Rim = 0.05f;
     private const float Long = 200;
 
-    /// <summary>The filling's middle and left cap, then the trough's. Within a run, the same ones each time.</summary>
-    public static Sprite[] Of(float height, Color color)
-    {
-        var made = Run.State<Made>().Bars;
-        return made.TryGetValue((height, color), out var known) ? known : made[(height, color)] = Cut(height, color);
-    }
+    /// <summary>The filling's middle and left cap, then the trough's; the same ones each time.</summary>
+    public static Sprite[] Of(float height, Color color) =>
+        SpriteShelf.Current.Bars.GetOrAdd((height, color), made => Cut(made.Item1, made.Item2));
 
     private static Sprite[] Cut(float height, Color color)
     {
@@ -50,10 +47,5 @@ internal static class BarSkins
             canvas => canvas.At(-from, 0, () => paint(canvas, tall))
         );
         return (picture with { Pivot = new(pivot, 0.5f) }).ToSprite("Kit/Bar");
-    }
-
-    private sealed class Made
-    {
-        public readonly Dictionary<(float, Color), Sprite[]> Bars = [];
     }
 }

@@ -14,31 +14,28 @@ public static class Skins
 
     public delegate void Surface(SKCanvas canvas, float width, float height, SKColor color);
 
-    /// <summary>A surface of this size in world units, centred on its pivot. Within a run, the same one each time.</summary>
-    public static Sprite Of(Surface paint, float width, float height, Color color)
-    {
-        var made = Run.State<Made>().Surfaces;
-        if (made.TryGetValue((paint, new(width, height), color), out var known))
-            return known;
-        var size = new Vector2(width, height) * Picture.PixelsPerUnit;
-        void Paint(SKCanvas canvas) => canvas.At(Margin, Margin, () => paint(canvas, size.X, size.Y, color.ToSkia()));
-        return made[(paint, new(width, height), color)] = new Picture(
-            size.X + 2 * Margin,
-            size.Y + 2 * Margin,
-            Paint
-        ).ToSprite("Kit/" + paint.Method.Name);
-    }
+    /// <summary>A surface of this size in world units, centred on its pivot; the same one each time.</summary>
+    public static Sprite Of(Surface paint, float width, float height, Color color) =>
+        SpriteShelf.Current.Surfaces.GetOrAdd(
+            (paint, new(width, height), color),
+            _ =>
+            {
+                var size = new Vector2(width, height) * Picture.PixelsPerUnit;
+                void Paint(SKCanvas canvas) =>
+                    canvas.At(Margin, Margin, () => paint(canvas, size.X, size.Y, color.ToSkia()));
+                return new Picture(size.X + 2 * Margin, size.Y + 2 * Margin, Paint).ToSprite(
+                    "Kit/" + paint.Method.Name
+                );
+            }
+        );
 
     /// <summary>A surface whose renderer may give it any <see cref="SpriteRenderer.Width"/>.</summary>
     /// <param name="ends">How much of each end keeps its shape, in heights; less than 1.</param>
-    public static Sprite Stretchy(Surface paint, float height, Color color, float ends = 0.5f)
-    {
-        var plain = Of(paint, 2 * height, height, color);
-        var stretching = Run.State<Made>().Stretching;
-        return stretching.TryGetValue(plain, out var known)
-            ? known
-            : stretching[plain] = new(plain.Name, plain.Size, plain.Pivot, plain.Art) { Caps = plain.Size.Y * ends };
-    }
+    public static Sprite Stretchy(Surface paint, float height, Color color, float ends = 0.5f) =>
+        SpriteShelf.Current.Stretching.GetOrAdd(
+            Of(paint, 2 * height, height, color),
+            plain => new(plain.Name, plain.Size, plain.Pivot, plain.Art) { Caps = plain.Size.Y * ends }
+        );
 
     public static void Button(SKCanvas canvas, float width, float height, SKColor color)
     {
@@ -182,10 +179,4 @@ public static class Skins
     }
 
     private static float ButtonRadius(float width, float height) => Math.Min(16, Math.Min(width, height) * 0.26f);
-
-    private sealed class Made
-    {
-        public readonly Dictionary<(Delegate, Vector2, Color), Sprite> Surfaces = [];
-        public readonly Dictionary<Sprite, Sprite> Stretching = [];
-    }
 }

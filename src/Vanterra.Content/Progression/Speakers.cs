@@ -1,5 +1,5 @@
 using Vanterra.Content.Kit;
-using Vanterra.Game.Ui;
+using Vanterra.Game.Progression;
 using static Vanterra.Content.Kit.Basics;
 
 namespace Vanterra.Content.Progression;

@@ -23,6 +23,9 @@ public sealed class Platform
 
     public T Get<T>()
         where T : class =>
-        (T?)services.GetValueOrDefault(typeof(T))
-        ?? throw new InvalidOperationException($"The platform offers no {typeof(T).Name}.");
+        Find<T>() ?? throw new InvalidOperationException($"The platform offers no {typeof(T).Name}.");
+
+    /// <summary>The service, or null for one that the platform need not offer.</summary>
+    public T? Find<T>()
+        where T : class => (T?)services.GetValueOrDefault(typeof(T));
 }

@@ -1,5 +1,3 @@
-using Vanterra.Game.Ui;
-
 namespace Vanterra.Game.Progression;
 
 internal static class Speaking

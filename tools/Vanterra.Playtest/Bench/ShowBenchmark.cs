@@ -28,7 +28,7 @@ internal sealed class ShowBenchmark : IBenchmark
         Texture.Paint(Gallery.Find("Brand/Icon")!, new(256, 256));
         var films = new FilmShelf();
         films.ReadAhead();
-        options = options with { Films = films };
+        options = options with { Films = films, Sprites = new() };
         var screen = new Screen();
         var firsts = new Dictionary<string, double>();
         var agains = new Dictionary<string, double>();

@@ -1,4 +1,4 @@
-namespace Vanterra.Game.Ui;
+namespace Vanterra.Game.Progression;
 
 /// <summary>Mumbles through its object's audio source while a character speaks, never the same clip twice running.</summary>
 public sealed class SharkTalk : Component

@@ -1,4 +1,4 @@
-namespace Vanterra.Game.Ui;
+namespace Vanterra.Game.Combat.Levels;
 
 /// <summary>A gauge whose part "FuelPin" turns from empty to full.</summary>
 public sealed class FuelDisplay : Component
