@@ -157,6 +157,22 @@ public sealed class AttackTests
     }
 
     [Fact]
+    public void TheNextRivalOfAReplayWaitsForPlanesToSend()
+    {
+        using var tester = Tester.As("commander");
+        tester.EditOnServer(player => player.Squadron = []);
+        Vanterra.Playtest.Players.Veteran.EnterCamp(tester);
+        tester.WatchReplay().Wait(2);
+        string watched = Battle.Defender.Name;
+
+        tester.Click("ButtonNextOpponent").UntilText(i18n.t("NeedPlanesToAttack")).Wait(2);
+        Assert.NotNull(ReplayManager.Instance);
+        Assert.Equal(watched, Battle.Defender.Name);
+        tester.Click(PopupManager.Instance!.GetActivePopup()!.ButtonNext.Object).Click("ButtonClose");
+        AtHome(tester);
+    }
+
+    [Fact]
     public void ARaidStraightAfterAMissionThatWasGivenUpIsFoughtToItsEnd()
     {
         using var tester = Tester.As("commander");

@@ -69,7 +69,8 @@ public sealed partial class AttackInterface : Component
 
     private void OnClose(SceneObject _) => attackManager.GoBack();
 
-    private void OnNextOpponent(SceneObject _) => Require<OpponentSearch>().Search();
+    // From a replay too, and there the squadron may be empty.
+    private void OnNextOpponent(SceneObject _) => Require<OpponentSearch>().SearchWithSquadron();
 
     // Every hit on a mine comes here, and few of them change the number.
     private static void Show(ProgressBar bar, int taken, int stake, ref (int, int)? shown)

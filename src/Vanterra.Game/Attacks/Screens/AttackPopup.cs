@@ -1,5 +1,3 @@
-using Vanterra.Game.Camp;
-using Vanterra.Game.CampScreens.Popups;
 using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Ui;
@@ -24,12 +22,5 @@ public sealed class AttackPopup : Component
         Stage.Load("Hangar");
     }
 
-    private void OnFindBattle(SceneObject button)
-    {
-        var strip = PopupManager.Instance!;
-        if (SquadronManager.Instance is { Squadron.Count: > 0 })
-            Require<OpponentSearch>().Search();
-        else
-            strip.ShowMessagePopup("", i18n.t("NeedPlanesToAttack")).Next += strip.MoveTooFarAndClear;
-    }
+    private void OnFindBattle(SceneObject button) => Require<OpponentSearch>().SearchWithSquadron();
 }

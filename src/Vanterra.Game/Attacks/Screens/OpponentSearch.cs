@@ -1,3 +1,6 @@
+using Vanterra.Game.Camp;
+using Vanterra.Game.CampScreens.Popups;
+using Vanterra.Game.Frame;
 using Vanterra.Game.Online;
 using Vanterra.Game.ServerClient;
 using Vanterra.Game.Users;
@@ -9,6 +12,18 @@ public sealed class OpponentSearch : Component
 {
     // The server only takes a result for its latest offer, so a second search would spoil the first.
     private bool searching;
+
+    /// <summary>Searches only with planes to send; without any, says where planes come from.</summary>
+    public void SearchWithSquadron()
+    {
+        if (SquadronManager.Instance is { Squadron.Count: > 0 })
+        {
+            Search();
+            return;
+        }
+        var strip = PopupManager.Instance!;
+        strip.ShowMessagePopup("", i18n.t("NeedPlanesToAttack")).Next += strip.MoveTooFarAndClear;
+    }
 
     public void Search()
     {
