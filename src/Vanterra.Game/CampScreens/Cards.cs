@@ -1,3 +1,6 @@
+using Vanterra.Game.Frame;
+using Vanterra.Game.Ui;
+
 namespace Vanterra.Game.CampScreens;
 
 /// <summary>What the cards of the camp's screens have in common.</summary>
@@ -28,5 +31,12 @@ public static class Cards
         border.SetParent(card.Parent);
         border.LocalPosition = card.LocalPosition - new Vector3(0, 0, 0.01f);
         border.Active = true;
+    }
+
+    /// <summary>Once a card is chosen, its action takes the keyboard's highlight, so that a second press acts.</summary>
+    public static void HandOn(MyButton action)
+    {
+        if (action.IsActive)
+            Scene.ButtonController?.Highlight(action);
     }
 }

@@ -93,6 +93,17 @@ public sealed class ButtonController : Component
         return index;
     }
 
+    /// <summary>Highlights a listed button at once, even one that is still sliding into view.</summary>
+    public void Highlight(MyButton button)
+    {
+        int index = Buttons.IndexOf(button);
+        if (index < 0)
+            return;
+        Selected?.Deselect();
+        SelectedIndex = index;
+        button.Select();
+    }
+
     /// <summary>Moves the highlight by <paramref name="n"/> places, round the list and past entries that can't take it.</summary>
     public void SelectButton(int n)
     {

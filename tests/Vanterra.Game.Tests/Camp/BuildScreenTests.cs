@@ -58,6 +58,20 @@ public sealed class BuildScreenTests
     }
 
     [Fact]
+    public void OnceACardIsChosenEnterBuildsIt()
+    {
+        using var tester = Rich().Click("ButtonBuild").Click("ButtonResource").Click("GoldStorage");
+        tester.Key(Key.Enter).UntilScene(CampManager.SceneName, 1);
+        tester.Until(
+            () =>
+                Stage
+                    .All<MultiplayerBuilding>()
+                    .Any(building => building.Data is { State: status.Ghost, Type: types.GoldStorage }),
+            2
+        );
+    }
+
+    [Fact]
     public void InANarrowWindowTheStripIsDraggedToItsLastCardAndNoFurther()
     {
         using var tester = Rich(new TesterOptions { Size = new(1024, 768) }, _ => { });

@@ -45,6 +45,15 @@ public sealed class TrainingScreenTests
     }
 
     [Fact]
+    public void OnceACardIsChosenEnterTrainsItsPlane()
+    {
+        using var tester = Open();
+        tester.Key(Key.Enter).Key(Key.Enter).UntilText("2x", 0);
+        Assert.Equal(Stock - 2 * Price, Me.Oil);
+        Leave(tester);
+    }
+
+    [Fact]
     public void RefusedOrdersAreTakenBackAndBackWorksAgain()
     {
         using var tester = Open().Refuses("addqueue");

@@ -50,6 +50,16 @@ public class CampTutorialTests
         Assert.Equal(0, tester.Sent("exchangeDiamonds") + tester.Sent("speedup"));
     }
 
+    [Fact]
+    public void The_button_it_asks_for_is_the_one_that_enter_presses()
+    {
+        using var tester = Tester.As("settler");
+        tester.Until(() => Advice is not null, what: "advice");
+        while (Advice is not Bubble + "3")
+            tester.Key(Key.Enter).Wait(1);
+        tester.Key(Key.Enter).UntilScene("MultiplayerBuild", 2);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

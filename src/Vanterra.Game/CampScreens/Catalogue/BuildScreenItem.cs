@@ -43,7 +43,11 @@ public sealed class BuildScreenItem : Component
         TimeMeasure.Text = MultiplayerSettings.SecondsToCute(model.GetBuildTime(1));
         if (built >= allowed)
             Disable(built < model.MaxAllowedPerLevel!.Max() ? "CardNeedsMainBuilding" : "CardAllBuilt");
-        Require<MyButton>().Click += _ => Select();
+        Require<MyButton>().Click += _ =>
+        {
+            Select();
+            Cards.HandOn(Builder.ButtonBuild);
+        };
     }
 
     protected override void OnPointerDown() => Select();

@@ -84,6 +84,7 @@ public sealed partial class MultiplayerTutorial
         View.ZoomToDefault();
         CampBubble bubble = Say(TutorialWelcome2, number, () => button.Object.Place);
         CloseOnClick(bubble, button);
+        Cards.HandOn(button);
         return bubble;
     }
 }

@@ -33,7 +33,11 @@ public sealed class ImproveAirplanesController : Component
         Panel.ButtonBack.Click += OnBack;
         foreach (var item in Items)
         {
-            item.Require<MyButton>().Click += _ => Select(item);
+            item.Require<MyButton>().Click += _ =>
+            {
+                Select(item);
+                Cards.HandOn(Panel.ButtonTrain);
+            };
             item.progressBar.RecalculateLevel += RecalculateLevel;
         }
         RecalculateLevel();

@@ -53,7 +53,11 @@ public sealed class MultiplayerHangarController : Component
                 && hangarObject.Data.Level < requiredLevelForSeaPlane;
             if (tooLow || item.Card.Table is null)
                 item.Card.Disable();
-            item.Require<MyButton>().Click += _ => Select(item);
+            item.Require<MyButton>().Click += _ =>
+            {
+                Select(item);
+                Cards.HandOn(Panel.ButtonTrain);
+            };
             item.progressBar.RecalculateQueue += RecalculateTrainingQueue;
         }
         RecalculateTrainingQueue();
