@@ -1,4 +1,7 @@
 using Vanterra.Game.Camp;
+using Vanterra.Game.CampScreens.Popups;
+using Vanterra.Game.Frame.Controls;
+using Vanterra.Game.Ui;
 
 namespace Vanterra.Game.CampScreens;
 
@@ -14,6 +17,19 @@ public sealed class MultiplayerBackground : Component
     public event OnClickEventHandler? MouseUp;
 
     public static MultiplayerBackground? Instance => Stage.Find<MultiplayerBackground>();
+
+    // Escape lets go of the selection, as a press beside every building does; an open popup takes it first.
+    protected override void Frame()
+    {
+        if (
+            InputMine.IsBackPressed
+            && Selecter.Instance is { Disabled: false } selection
+            && selection.IsSelected()
+            && PopupManager.Instance is not { IsShowing: true }
+            && !ButtonController.Covers(Object)
+        )
+            selection.Deselect();
+    }
 
     protected override void OnPointerDown() => MouseDown?.Invoke(Input.PointerInWorld.X, Input.PointerInWorld.Y);
 

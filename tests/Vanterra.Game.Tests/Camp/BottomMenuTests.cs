@@ -49,6 +49,18 @@ public sealed class BottomMenuTests
     }
 
     [Fact]
+    public void EscapeClosesThePopupFirstAndThenLetsGoOfTheBuilding()
+    {
+        using var tester = Rich(new Placement(BuildingType.Cannon, 20, 0, 1));
+        tester.Select(First(types.Cannon)).Wait(1).Click("Info").Wait(1);
+
+        tester.Key(Key.Escape).Wait(1);
+        Assert.Equal("Info Upgrade Sell", Offered);
+        tester.Key(Key.Escape).Wait(1);
+        Assert.Equal("Attack Messages Build", Offered);
+    }
+
+    [Fact]
     public void WhatNeedsAnotherBuildingWaitsUntilThatIsFinished()
     {
         using var tester = Rich().Build(types.Hangar, 25, 0).UntilAnswered();
