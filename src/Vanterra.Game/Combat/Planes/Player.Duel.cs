@@ -15,6 +15,7 @@ public sealed partial class Player
     // On average, with ten of them a second.
     private const float VelocityAgeSeconds = 0.05f;
     private const float SwingShare = 0.25f;
+    private const float LabelDepth = -0.1f;
 
     private SceneObject? playerLabel;
     private int? duelHealth;
@@ -91,6 +92,11 @@ public sealed partial class Player
         if (IsCopy)
         {
             playerLabel = Stage.Spawn("PlayerName", Object);
+            // Before the planes, yet behind the heads-up display that the opponent may fly under.
+            playerLabel.LocalPosition = playerLabel.LocalPosition with
+            {
+                Z = LabelDepth,
+            };
             playerLabel.Require<TextMesh>().Text = view.Owner!.Name;
         }
         return true;

@@ -59,6 +59,16 @@ public class ArenaTests
     }
 
     [Fact]
+    public void TheOpponentsNameFliesBehindTheHeadsUpDisplay()
+    {
+        using var duel = Arenas.Of(OneBalloon).Hover();
+        var (label, display) = duel.Guest.Side(() =>
+            (Copy(duel.Guest).Object.Part("PlayerName").Position.Z, Camera.Main!.Object.Part("Interface").Position.Z)
+        );
+        Assert.True(label > display, $"the name at {label} lies before the display at {display}");
+    }
+
+    [Fact]
     public void EveryShotIsFiredOnBothSidesAndTheVictimsDeviceCountsTheDamage()
     {
         using var duel = Arenas.Of().Hover();
