@@ -34,6 +34,7 @@ public sealed class GameLoop(Run run, Window window, SoundMixer mixer)
         Action draw = () => run.Draw(list);
         var clock = Stopwatch.StartNew();
         double due = 0;
+        float sinceLoad = Stage.TimeSinceLoad;
         while (!interrupted && !run.QuitRequested && events.Pump())
         {
             run.Resize(window.Pixels);
@@ -52,10 +53,18 @@ public sealed class GameLoop(Run run, Window window, SoundMixer mixer)
             window.Show(list, Input.CursorVisible, Input.IsTyping);
             if (PicturesShown++ == 0)
                 Log.Message($"{FirstPictureNote} {SinceStart:0} ms after the start");
+            if (Stage.TimeSinceLoad < sinceLoad)
+                ForgetTheLastScene();
+            sinceLoad = Stage.TimeSinceLoad;
             if (due - clock.Elapsed.TotalSeconds is > 0 and var rest)
                 SDL3.SDL_DelayNS((ulong)(rest * 1e9));
         }
     }
+
+    // The pixels of a scene's pictures lie in the large object heap, which the collector sweeps only now and then: left
+    // to itself, it lets each scene's leavings pile up and the process grow by tens of megabytes. The first picture of
+    // the new scene is already shown, and the pixels hold no references, so the pause is a few milliseconds.
+    private static void ForgetTheLastScene() => GC.Collect();
 
     // Components report their own faults. One from anywhere else must not cost the player a mission either.
     private static void Guarded(Action work)

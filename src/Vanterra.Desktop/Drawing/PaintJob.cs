@@ -7,7 +7,7 @@ internal sealed class PaintJob
 {
     private readonly Lazy<Texture> texture;
 
-    public PaintJob(SpriteTextures entry, Picture picture, TextureSize size, PixelPool pool)
+    public PaintJob(SpriteTextures entry, Picture picture, TextureSize size, PixelPool? pool)
     {
         (Entry, Size, texture) = (entry, size, new(() => Texture.Paint(picture, size, pool)));
         Work = Task.Run(Finish);

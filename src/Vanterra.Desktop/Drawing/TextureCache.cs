@@ -131,7 +131,8 @@ public sealed class TextureCache(Action<Exception> fault)
         if (entry.Broken || entry.Painting.Contains(size) || entry.Nearest(size)?.Size == size)
             return;
         entry.Painting.Add(size);
-        jobs.Add(new(entry, picture, size, pixels));
+        // A still picture's pixels are its own: the pool's come in powers of two, and would hold half as much again.
+        jobs.Add(new(entry, picture, size, pool: null));
     }
 
     private void Collect()

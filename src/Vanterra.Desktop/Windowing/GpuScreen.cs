@@ -48,6 +48,8 @@ internal sealed unsafe class GpuScreen : IScreen
 
     public void Reset() => textures.Clear();
 
+    public (long Bytes, int OnCard) Held => (textures.Bytes, uploaded.Count);
+
     public void Dispose() => SDL_DestroyRenderer(renderer);
 
     private static string NameOf(SDL_Renderer* renderer)

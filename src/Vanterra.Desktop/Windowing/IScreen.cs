@@ -7,4 +7,7 @@ internal interface IScreen : IDisposable
 
     /// <summary>The system has taken the graphics card away, and its textures with it.</summary>
     void Reset();
+
+    /// <summary>What its textures hold: their bytes, and how many of them live on the graphics card.</summary>
+    (long Bytes, int OnCard) Held { get; }
 }

@@ -31,5 +31,7 @@ internal sealed unsafe class SoftwareScreen(SDL_Window* window, ILog log) : IScr
 
     public void Reset() { }
 
+    public (long Bytes, int OnCard) Held => (textures.Bytes, 0);
+
     public void Dispose() => SDL_DestroyWindowSurface(window);
 }

@@ -61,6 +61,9 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>The bytes of the textures that the window holds, and how many of them live on the graphics card.</summary>
+    public (long Bytes, int OnCard) Textures => screen.Held;
+
     /// <summary>Pixels to each of the points in which the system gives the mouse.</summary>
     internal float Density => SDL_GetWindowPixelDensity(handle);
 

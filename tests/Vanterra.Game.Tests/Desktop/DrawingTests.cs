@@ -78,20 +78,30 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void ATextureOnTheRecycledPixelsOfAnEvictedOneStartsClear()
+    public void AFilmFrameOnTheRecycledPixelsOfAnEvictedOneStartsClear()
     {
         var cache = new TextureCache(ExceptionDispatchInfo.Throw) { Patient = true };
-        var renderer = Stage.Create("Tile").Add<SpriteRenderer>();
-        renderer.Sprite = new Picture(100, 100, canvas => canvas.Clear(SKColors.Red)).ToSprite("Red");
+        int number = 0;
+        var film = new Picture(100, 100, canvas => canvas.Clear(number == 0 ? SKColors.Red : SKColors.Transparent))
+        {
+            Frame = () => number,
+        };
+        Stage.Create("Film").Add(new SpriteRenderer { Sprite = film.ToSprite("Film") });
         var red = Assert.Single(Frame(cache)).Texture!;
-        cache.Clear();
+        var redPixels = red.Pixels;
+
+        // Each frame is painted while the one before it still shows, so two sets of pixels take turns.
+        var recycled = Enumerable
+            .Range(1, 4)
+            .Select(frame =>
+            {
+                number = frame;
+                return Assert.Single(Frame(cache)).Texture!;
+            })
+            .First(texture => texture != red && texture.Pixels == redPixels);
+
         Assert.Empty(red.Pixels);
-
-        renderer.Sprite = new Picture(100, 100, _ => { }).ToSprite("Nothing");
-        var clear = Assert.Single(Frame(cache)).Texture!;
-
-        Assert.Equal(red.Size, clear.Size);
-        Assert.Equal([0u], clear.Pixels.AsSpan(0, (int)(clear.Bytes / sizeof(uint))).ToArray().Distinct());
+        Assert.Equal([0u], recycled.Pixels.AsSpan(0, (int)(recycled.Bytes / sizeof(uint))).ToArray().Distinct());
     }
 
     [Fact]

@@ -15,6 +15,9 @@ internal sealed class GameBenchmark : IBenchmark
     private const int StepsInAScene = 20;
     private const double MegaByte = 1 << 20;
 
+    // A leak of some 120 KB a change shows over the 87 changes that part the two medians.
+    private const double GrowthTolerance = 10;
+
     private static readonly string[] Tour =
     [
         "MultiplayerMain",
@@ -31,6 +34,8 @@ internal sealed class GameBenchmark : IBenchmark
         "NightCity",
         "Snow",
     ];
+
+    private static int WarmUp => Tour.Length * 2;
 
     public string Name => "game";
 
@@ -127,7 +132,9 @@ internal sealed class GameBenchmark : IBenchmark
         return null;
     }
 
-    // In the real window, so that every scene's pictures are painted and cached as they are in play.
+    // In the real window, so that every scene's pictures are painted and cached as they are in play. Two rounds of the
+    // tour warm the caches; after them the resident memory is read at each change, and the median of the later half
+    // of the readings is set against that of the earlier half, which the collector's timing barely moves.
     private static IEnumerable<Figure> SceneChangesInTheWindow(TesterOptions options)
     {
         using var tester = Tester.Start(options with { As = "commander" });
@@ -137,15 +144,19 @@ internal sealed class GameBenchmark : IBenchmark
         {
             var run = tester.Run;
             var loop = new GameLoop(run, window, new());
-            var (changes, early, earlyHeap) = (0, 0.0, 0.0);
+            int changes = 0;
+            double earlyHeap = 0;
+            List<double> resident = [];
             long next = run.Steps + StepsInAScene;
             run.Stepping += () =>
             {
                 if (run.Steps < next)
                     return;
                 next = run.Steps + StepsInAScene;
-                if (++changes == Tour.Length * 2)
-                    (early, earlyHeap) = Memory();
+                if (++changes == WarmUp)
+                    earlyHeap = Heap();
+                if (changes > WarmUp)
+                    resident.Add(Resident());
                 if (changes > SceneChanges)
                 {
                     Device.Quit();
@@ -157,11 +168,21 @@ internal sealed class GameBenchmark : IBenchmark
                 Stage.Load(scene);
             };
             loop.Play();
-            var (late, lateHeap) = Memory();
-            yield return new($"Resident memory after {SceneChanges} scene changes in the window", late, "MB", 350);
-            yield return new($"Its growth since the {Tour.Length * 2}th change", late - early, "MB", 25);
-            yield return new("The growth of the managed heap over the same", lateHeap - earlyHeap, "MB", 5);
-            yield return new("The managed heap at the end", lateHeap, "MB");
+            int half = resident.Count / 2;
+            yield return new(
+                $"The most resident memory over {SceneChanges} scene changes in the window",
+                resident.Max(),
+                "MB",
+                350
+            );
+            yield return new(
+                $"Its growth: median of the last {half} changes less that of {half} before",
+                Median(resident[^half..]) - Median(resident[..half]),
+                "MB",
+                GrowthTolerance
+            );
+            yield return new("The growth of the managed heap over the same", Heap() - earlyHeap, "MB", 5);
+            yield return new("The textures held at the end", window.Textures.Bytes / MegaByte, "MB");
             if (tester.Log.Faults.Count > 0)
                 Console.WriteLine(
                     $"The scene changes had {tester.Log.Faults.Count} faults, the first: {tester.Log.Faults[0].Message}"
@@ -169,10 +190,13 @@ internal sealed class GameBenchmark : IBenchmark
         }
     }
 
-    private static (double Resident, double Heap) Memory()
+    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+
+    private static double Heap() => GC.GetTotalMemory(forceFullCollection: true) / MegaByte;
+
+    private static double Resident()
     {
-        double heap = GC.GetTotalMemory(forceFullCollection: true) / MegaByte;
         using var self = Process.GetCurrentProcess();
-        return (self.WorkingSet64 / MegaByte, heap);
+        return self.WorkingSet64 / MegaByte;
     }
 }
