@@ -1,4 +1,5 @@
 using Vanterra.Content;
+using Vanterra.Content.Art;
 using Vanterra.Content.Sound;
 using Vanterra.Desktop.Profiles;
 using Vanterra.Desktop.Services;
@@ -20,6 +21,7 @@ internal static class DesktopGame
         using var profile = new Profile(arguments.Profile);
         using var server = new ServerLink(settings[MultiplayerSettings.ServerSetting], profile);
         var icon = Task.Run(Window.PaintIcon);
+        _ = Task.Run(Gallery.Prepare);
         _ = Task.Run(RenderSounds);
         var films = new FilmShelf();
         _ = Task.Run(films.ReadAhead);
@@ -37,10 +39,18 @@ internal static class DesktopGame
             Settings = name => name == MultiplayerSettings.ServerSetting ? server.Address.ToString() : settings[name],
         };
         platform.Add<IRelayDialer>(server).AddLocalServices(films);
-        window.SetIcon(icon.Result);
 
         var run = new Run(platform, int.TryParse(settings["seed"], out int seed) ? seed : Random.Shared.Next());
         run.Stepping += server.ThrowIfFailed;
+        // The first picture does not wait for the icon, which is painted beside it.
+        void SetIcon()
+        {
+            if (!icon.IsCompleted)
+                return;
+            run.Stepping -= SetIcon;
+            window.SetIcon(icon.Result);
+        }
+        run.Stepping += SetIcon;
         Stage.Load(GameLoop.FirstScene);
         new GameLoop(run, window, speaker.Mixer).Play();
         window.Hide();
