@@ -26,6 +26,8 @@ internal sealed unsafe class GpuScreen : IScreen
     /// <summary>Null without a graphics card. A driver that only imitates one is far slower than our own drawing.</summary>
     public static GpuScreen? TryCreate(SDL_Window* window, bool evenEmulated, ILog log)
     {
+        if (!evenEmulated && !MayHaveGraphicsCard())
+            return null;
         var renderer = SDL_CreateRenderer(window, (byte*)null);
         if (renderer is null)
             return null;
@@ -51,6 +53,11 @@ internal sealed unsafe class GpuScreen : IScreen
     public (long Bytes, int OnCard) Held => (textures.Bytes, uploaded.Count);
 
     public void Dispose() => SDL_DestroyRenderer(renderer);
+
+    // On Linux every graphics card's driver opens a device of its own. Without one, the driver could only imitate a
+    // card, and merely loading it to ask would cost a tenth of a second and fifty megabytes that stay.
+    private static bool MayHaveGraphicsCard() =>
+        !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri") || File.Exists("/dev/nvidia0");
 
     private static string NameOf(SDL_Renderer* renderer)
     {
