@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using Vanterra.Content;
 using Vanterra.Desktop;
 using Vanterra.Game.Combat.Levels;
+using Vanterra.Game.Frame;
 using Vanterra.Playtest.Flying;
 
 namespace Vanterra.Playtest.Bench;
@@ -13,6 +15,8 @@ internal sealed class GameBenchmark : IBenchmark
 {
     private const int SceneChanges = 200;
     private const int StepsInAScene = 20;
+    private const int SettlingSteps = 2 * Time.StepsPerSecond;
+    private const int MeasuredSteps = 3 * Time.StepsPerSecond;
     private const double MegaByte = 1 << 20;
 
     // A leak of some 120 KB a change shows over the 87 changes that part the two medians.
@@ -43,6 +47,8 @@ internal sealed class GameBenchmark : IBenchmark
     {
         // First, while this process holds little else.
         foreach (var figure in SceneChangesInTheWindow(options))
+            yield return figure;
+        foreach (var figure in EveryScenesFrameRate(options))
             yield return figure;
         if (Launch() is { } started)
         {
@@ -187,6 +193,66 @@ internal sealed class GameBenchmark : IBenchmark
                 Console.WriteLine(
                     $"The scene changes had {tester.Log.Faults.Count} faults, the first: {tester.Log.Faults[0].Message}"
                 );
+        }
+    }
+
+    // Each scene for a few seconds, the first of which, while its pictures are painted, don't count.
+    private static IEnumerable<Figure> EveryScenesFrameRate(TesterOptions options)
+    {
+        using var tester = Tester.Start(options with { As = "commander" });
+        if (WindowMeter.TryOpen(tester.Log, "The frame rate of every scene is") is not { } window)
+            yield break;
+        using (window)
+        {
+            var run = tester.Run;
+            var loop = new GameLoop(run, window, new());
+            string[] scenes = [.. Catalog.Game.SceneNames.Where(name => name != Scene.Loader).Order()];
+            var rates = new List<(string Scene, double Rate)>();
+            var (next, counted, clock) = (0, 0L, new Stopwatch());
+            long due = run.Steps;
+            run.Stepping += () =>
+            {
+                if (run.Steps < due)
+                    return;
+                if (clock.IsRunning)
+                {
+                    // A scene that sent the player elsewhere at once is not among those a player stays in.
+                    if (Stage.Name == scenes[next - 1])
+                        rates.Add((Stage.Name, (loop.PicturesShown - counted) / clock.Elapsed.TotalSeconds));
+                    clock.Reset();
+                }
+                else if (next > 0)
+                {
+                    (counted, due) = (loop.PicturesShown, run.Steps + MeasuredSteps);
+                    clock.Start();
+                    return;
+                }
+                if (next == scenes.Length)
+                {
+                    Device.Quit();
+                    return;
+                }
+                string scene = scenes[next++];
+                if (Enum.TryParse<Level.MapTypes>(scene, out var map))
+                    Level.NextLevel = new(map, 5);
+                Stage.Load(scene);
+                due = run.Steps + SettlingSteps;
+            };
+            loop.Play();
+            if (rates.Count == 0)
+                yield break;
+            var slowest = rates.MinBy(rate => rate.Rate);
+            Console.WriteLine(
+                "Frames a second in the window: " + string.Join(", ", rates.Select(r => $"{r.Scene} {r.Rate:0}"))
+            );
+            if (scenes.Except(rates.Select(rate => rate.Scene)).ToList() is { Count: > 0 } left)
+                Console.WriteLine("Scenes that led on at once, unmeasured: " + string.Join(", ", left));
+            yield return new(
+                $"The slowest of {rates.Count} scenes in the window, {slowest.Scene}",
+                slowest.Rate,
+                "fps",
+                Least: 59
+            );
         }
     }
 
