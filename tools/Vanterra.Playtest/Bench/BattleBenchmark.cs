@@ -29,10 +29,10 @@ internal sealed class BattleBenchmark : IBenchmark
         yield return new($"A step of a raid by {Planes} planes, median", steps[300], "ms", 1);
         yield return new("The same, 99th percentile", steps[594], "ms", 4);
         yield return new("Planes still in the raid", Battle.Planes.Count, "planes", Least: Planes);
-        if (WindowMeter.FrameRate(tester) is { } rate)
-        {
-            yield return new("That raid in the game's window", rate, "fps", Least: 59);
+        var rows = WindowMeter.Rows(tester, "That raid").ToList();
+        foreach (var figure in rows)
+            yield return figure;
+        if (rows.Count > 0)
             yield return new("Planes still in the raid after it", Battle.Planes.Count, "planes", Least: Planes);
-        }
     }
 }

@@ -52,7 +52,7 @@ internal sealed class CampBenchmark : IBenchmark
             );
         }
         yield return new("Allocated by a frame of it", Meter.Bytes(300, Frame), "bytes");
-        if (WindowMeter.FrameRate(tester) is { } rate)
-            yield return new("That camp in the game's window", rate, "fps", Least: 59);
+        foreach (var figure in WindowMeter.Rows(tester, "That camp"))
+            yield return figure;
     }
 }

@@ -78,8 +78,8 @@ internal sealed class FightBenchmark : IBenchmark
         yield return new("The same, 99th percentile", frames[594], "ms");
 
         run.Stepping += Prepare;
-        if (WindowMeter.FrameRate(sky.Tester) is { } rate)
-            yield return new("That fight in the game's window", rate, "fps", Least: 59);
+        foreach (var figure in WindowMeter.Rows(sky.Tester, "That fight"))
+            yield return figure;
     }
 
     private static void Recall(PlaneController plane)

@@ -7,11 +7,27 @@ namespace Vanterra.Playtest.Bench;
 
 internal static class WindowMeter
 {
-    /// <summary>Plays on in the game's real window, and then quits the run. Without a display it gives null.</summary>
-    public static double? FrameRate(Tester tester)
+    /// <summary>
+    /// Plays on in the game's real window, and then quits the run. Without a display it gives null. The memory is that
+    /// of this whole process, the tool and all it has measured before included, so the game's own is less.
+    /// </summary>
+    public static (double Rate, double Resident)? FrameRate(Tester tester)
     {
         using var window = TryOpen(tester.Log);
-        return window is null ? null : FrameRate(tester.Run, window);
+        if (window is null)
+            return null;
+        double rate = FrameRate(tester.Run, window);
+        using var self = Process.GetCurrentProcess();
+        return (rate, self.WorkingSet64 / (double)(1 << 20));
+    }
+
+    /// <summary>The rows of <see cref="FrameRate(Tester)"/> for a scene.</summary>
+    public static IEnumerable<Figure> Rows(Tester tester, string scene)
+    {
+        if (FrameRate(tester) is not var (rate, resident))
+            yield break;
+        yield return new($"{scene} in the game's window", rate, "fps", Least: 59);
+        yield return new("The resident memory of the process, at its end", resident, "MB", 350);
     }
 
     /// <summary>The game's real window, or null with a line that says why the figures of <paramref name="what"/> are missing.</summary>
