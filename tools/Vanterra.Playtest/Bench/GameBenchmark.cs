@@ -3,6 +3,7 @@ using Vanterra.Content;
 using Vanterra.Desktop;
 using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Frame;
+using Vanterra.Game.Frame.Films;
 using Vanterra.Playtest.Flying;
 
 namespace Vanterra.Playtest.Bench;
@@ -15,7 +16,8 @@ internal sealed class GameBenchmark : IBenchmark
 {
     private const int SceneChanges = 200;
     private const int StepsInAScene = 20;
-    private const int SettlingSteps = 2 * Time.StepsPerSecond;
+    private const int SettlingSteps = Time.StepsPerSecond;
+    private const double LeastMeasured = 0.75;
     private const int MeasuredSteps = 3 * Time.StepsPerSecond;
     private const double MegaByte = 1 << 20;
 
@@ -212,16 +214,17 @@ internal sealed class GameBenchmark : IBenchmark
             long due = run.Steps;
             run.Stepping += () =>
             {
-                if (run.Steps < due)
+                bool left = next > 0 && Stage.Name != scenes[next - 1];
+                if (run.Steps < due && !(clock.IsRunning && left))
                     return;
                 if (clock.IsRunning)
                 {
-                    // A scene that sent the player elsewhere at once is not among those a player stays in.
-                    if (Stage.Name == scenes[next - 1])
-                        rates.Add((Stage.Name, (loop.PicturesShown - counted) / clock.Elapsed.TotalSeconds));
+                    // Until the scene ends or leads on by itself, as the logo does; a moment is too short to tell.
+                    if (clock.Elapsed.TotalSeconds >= LeastMeasured)
+                        rates.Add((scenes[next - 1], (loop.PicturesShown - counted) / clock.Elapsed.TotalSeconds));
                     clock.Reset();
                 }
-                else if (next > 0)
+                else if (next > 0 && !left)
                 {
                     (counted, due) = (loop.PicturesShown, run.Steps + MeasuredSteps);
                     clock.Start();
@@ -235,7 +238,11 @@ internal sealed class GameBenchmark : IBenchmark
                 string scene = scenes[next++];
                 if (Enum.TryParse<Level.MapTypes>(scene, out var map))
                     Level.NextLevel = new(map, 5);
-                Stage.Load(scene);
+                // The film plays only by way of its own door, and once unless it is asked for again.
+                if (scene == MoviePlayer.SceneName)
+                    IntroFilm.Replay(thenLoad: "MainMenu");
+                else
+                    Stage.Load(scene);
                 due = run.Steps + SettlingSteps;
             };
             loop.Play();
@@ -246,7 +253,7 @@ internal sealed class GameBenchmark : IBenchmark
                 "Frames a second in the window: " + string.Join(", ", rates.Select(r => $"{r.Scene} {r.Rate:0}"))
             );
             if (scenes.Except(rates.Select(rate => rate.Scene)).ToList() is { Count: > 0 } left)
-                Console.WriteLine("Scenes that led on at once, unmeasured: " + string.Join(", ", left));
+                Console.WriteLine("Scenes that led on too soon to be measured: " + string.Join(", ", left));
             yield return new(
                 $"The slowest of {rates.Count} scenes in the window, {slowest.Scene}",
                 slowest.Rate,
