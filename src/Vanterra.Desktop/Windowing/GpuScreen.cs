@@ -54,10 +54,14 @@ internal sealed unsafe class GpuScreen : IScreen
 
     public void Dispose() => SDL_DestroyRenderer(renderer);
 
-    // On Linux every graphics card's driver opens a device of its own. Without one, the driver could only imitate a
-    // card, and merely loading it to ask would cost a tenth of a second and fifty megabytes that stay.
+    // On Linux every graphics card's driver opens a device of its own, or in Windows' Linux the bridge to one. Without
+    // one, the driver could only imitate a card, and merely loading it to ask would cost a tenth of a second and fifty
+    // megabytes that stay.
     private static bool MayHaveGraphicsCard() =>
-        !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri") || File.Exists("/dev/nvidia0");
+        !OperatingSystem.IsLinux()
+        || Directory.Exists("/dev/dri")
+        || File.Exists("/dev/nvidia0")
+        || File.Exists("/dev/dxg");
 
     private static string NameOf(SDL_Renderer* renderer)
     {
