@@ -25,6 +25,14 @@ public sealed partial class Tester
 
     public Tester Click(Vector2 point) => WaitOutLock(ClickLockSteps).Point(point).Tap(Keys.MouseLeft, 0);
 
+    /// <summary>Where a click on each thing of that name, path or text would land, once the first has come to rest.</summary>
+    public IReadOnlyList<Vector2> PlacesOf(string nameOrText)
+    {
+        Locate(() => Sight.Candidates(nameOrText), nameOrText);
+        var places = Ask(() => Sight.Candidates(nameOrText).Select(Sight.ClickPlace).OfType<Vector2>().ToList());
+        return places.ConvertAll(OnScreen);
+    }
+
     /// <summary>Where a place in the world is on the screen.</summary>
     public Vector2 OnScreen(Vector2 place) => Flipped(Ask(() => Camera.Main!.WorldToScreen(place)));
 

@@ -42,6 +42,22 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void TheLogTellsOfEachWriteAsItBeginsAndEndsAndOfTheFileThatTheNextStartRead()
+    {
+        Save("1", "2");
+        string first = Notes(PreferenceFile.SavedNote)[0];
+        string last = PreferenceFile.Digest(File.ReadAllBytes(In("preferences.json")));
+        Assert.Equal(Notes(PreferenceFile.SavingNote), Notes(PreferenceFile.SavedNote));
+        Assert.Equal([first, last], Notes(PreferenceFile.SavedNote));
+
+        Money();
+        Assert.Equal([$"{last} from preferences.json"], Notes(PreferenceFile.ReadNote));
+        File.WriteAllText(In("preferences.json"), "{");
+        Money();
+        Assert.Equal([$"{first} from preferences.json.bak"], Notes(PreferenceFile.ReadNote));
+    }
+
+    [Fact]
     public void ASecondCopyIsTurnedAwayAndTheIdIsKeptPrivateAndOutOfTheLog()
     {
         string id;
@@ -77,6 +93,14 @@ public sealed class ProfileTests : IDisposable
         Assert.Throws<StartupException>(() => Arguments.Parse(line.Split(' ')));
 
     private string In(string file) => Path.Combine(folder, file);
+
+    // What follows each of the notes in the log of the last start.
+    private List<string> Notes(string note) =>
+        [
+            .. File.ReadLines(In("log.txt"))
+                .Where(line => line.Contains($": {note} "))
+                .Select(line => line[(line.IndexOf(note) + note.Length + 1)..]),
+        ];
 
     private void Save(params string[] amounts)
     {

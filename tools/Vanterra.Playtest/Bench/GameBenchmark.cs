@@ -5,6 +5,7 @@ using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Frame.Films;
 using Vanterra.Playtest.Flying;
+using Vanterra.Playtest.Rig;
 
 namespace Vanterra.Playtest.Bench;
 
@@ -100,24 +101,16 @@ internal sealed class GameBenchmark : IBenchmark
             Console.WriteLine("The start of the game is not measured: there is no display.");
             return null;
         }
-        string program = Path.Combine(AppContext.BaseDirectory, "Vanterra.Desktop.dll");
         string profile = Directory.CreateTempSubdirectory("vanterra-bench-").FullName;
         try
         {
-            var start = new ProcessStartInfo("dotnet", [program, "--profile", profile])
-            {
-                RedirectStandardError = true,
-            };
-            using var game = Process.Start(start)!;
-            string log = Path.Combine(profile, "log.txt");
+            using var game = new GameProcess(profile);
             double? first = null;
             for (var waited = Stopwatch.StartNew(); first is null && waited.Elapsed.TotalSeconds < 30; Thread.Sleep(50))
-                first = FirstPicture(log);
+                first = FirstPicture(game.LogPath);
             Thread.Sleep(6000);
-            game.Refresh();
-            double resident = game.WorkingSet64 / MegaByte;
+            double resident = game.Resident;
             game.Kill();
-            game.WaitForExit();
             return first is null ? null : (first.Value, resident);
         }
         finally

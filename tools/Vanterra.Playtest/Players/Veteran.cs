@@ -36,18 +36,24 @@ public sealed class Veteran : IPlayer
         Recruit.Settle(tester);
         tester.EditOnServer(player =>
         {
-            player.Name = "Amelia";
-            Career career = player.Career;
-            career.ProgressState = (int)User.ProgressStates.Completed;
-            career.CampTutorialState = (int)User.MultiplayerProgressStates.Finish;
-            (career.Avatar, career.Money) = ((int)User.Avatars.Zorra, 12_000);
-            career.MaxLevel = Level.TOTAL_AMOUNT_OF_LEVELS;
-            for (int mission = 0; mission < Level.TOTAL_AMOUNT_OF_LEVELS; mission++)
-                career.HighScores[mission] = 400 + 150 * mission;
-            PlaneType[] planes = [PlaneType.WrenNormal, PlaneType.KestrelNormal, PlaneType.Linnet, PlaneType.Shrike];
-            career.Planes = [.. planes.Select(type => new HangarPlane { Type = (int)type, Bought = true })];
-            career.PlaneType = (int)planes[^1];
+            Promote(player);
             edit(player);
         });
+    }
+
+    /// <summary>Makes a server's player into a veteran.</summary>
+    internal static void Promote(Player player)
+    {
+        player.Name = "Amelia";
+        Career career = player.Career;
+        career.ProgressState = (int)User.ProgressStates.Completed;
+        career.CampTutorialState = (int)User.MultiplayerProgressStates.Finish;
+        (career.Avatar, career.Money) = ((int)User.Avatars.Zorra, 12_000);
+        career.MaxLevel = Level.TOTAL_AMOUNT_OF_LEVELS;
+        for (int mission = 0; mission < Level.TOTAL_AMOUNT_OF_LEVELS; mission++)
+            career.HighScores[mission] = 400 + 150 * mission;
+        PlaneType[] planes = [PlaneType.WrenNormal, PlaneType.KestrelNormal, PlaneType.Linnet, PlaneType.Shrike];
+        career.Planes = [.. planes.Select(type => new HangarPlane { Type = (int)type, Bought = true })];
+        career.PlaneType = (int)planes[^1];
     }
 }
