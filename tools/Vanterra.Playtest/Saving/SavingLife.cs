@@ -21,7 +21,8 @@ internal sealed class SavingLife(
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
     private static readonly TimeSpan ClickEvery = TimeSpan.FromMilliseconds(450);
     private static readonly TimeSpan SceneSettles = TimeSpan.FromMilliseconds(1500);
-    private static readonly TimeSpan UpgradesRunOut = TimeSpan.FromSeconds(8);
+    private static readonly TimeSpan UpgradesRunOut = TimeSpan.FromSeconds(30);
+    private const int BuysOnOnePlane = 3;
     private static readonly string[] Damage =
     [
         "can't be read",
@@ -38,7 +39,8 @@ internal sealed class SavingLife(
     private TimeSpan sceneSince,
         nextClick,
         lastSave;
-    private int clicks;
+    private int clicks,
+        buysWithoutSave;
     private bool panelOpen,
         optionsShown;
 
@@ -52,6 +54,9 @@ internal sealed class SavingLife(
     public string? ShotPath { get; set; }
 
     public int Saves { get; private set; }
+
+    /// <summary>The scene that the log named last.</summary>
+    public string Scene => scene;
 
     /// <summary>Whether clicking the upgrades for a while brought no save.</summary>
     public bool RanOutOfUpgrades { get; private set; }
@@ -118,8 +123,7 @@ internal sealed class SavingLife(
         }
         if (!trail.Take(line))
             return false;
-        Saves++;
-        lastSave = clock.Elapsed;
+        (Saves, lastSave, buysWithoutSave) = (Saves + 1, clock.Elapsed, 0);
         return true;
     }
 
@@ -159,8 +163,14 @@ internal sealed class SavingLife(
                 else if (screen.Shows(SavingPlaces.Hangar, places.OpenPanel))
                     Click(places.OpenPanel, pause: 1);
                 break;
+            // A plane whose upgrades are all bought, or too dear, gives way to the next.
+            case "Hangar" when buysWithoutSave >= BuysOnOnePlane || random.Next(10) == 0:
+                buysWithoutSave = 0;
+                Click(places.Planes[random.Next(4) == 0 ? 0 : 1]);
+                break;
             case "Hangar":
-                Click(random.Next(4) == 0 ? places.Planes[random.Next(2)] : places.Buy[random.Next(4)]);
+                buysWithoutSave++;
+                Click(places.Buy[random.Next(4)]);
                 break;
             case "Options" when buying && (optionsShown || screen.Shows(SavingPlaces.Options, places.Volume[0])):
                 optionsShown = true;

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Vanterra.Desktop.Profiles;
 using Vanterra.Playtest.Flying;
 using Vanterra.Playtest.Players;
-using Vanterra.Playtest.Rig;
 using Vanterra.Playtest.Saving;
 
 namespace Vanterra.Playtest.Verbs;
@@ -25,7 +24,6 @@ internal sealed class KillSaveVerb : IVerb
         if (Environment.GetEnvironmentVariable("DISPLAY") is null or "")
             throw new PlaytestException("The program needs a display: run the tool under xvfb-run.");
         var clock = Stopwatch.StartNew();
-        var random = new Random(options.Seed);
         using var model = Veteran.InCamp(SeededProfile.Promote, options);
         var screen = new ScreenMatch(folder);
         var places = new SavingPlaces(model, screen);
@@ -33,60 +31,54 @@ internal sealed class KillSaveVerb : IVerb
         string device;
         using (var blank = new Tester(options))
             device = SeededProfile.Make(profile, blank);
-        var trail = new SaveTrail(PreferenceFile.Digest(File.ReadAllBytes(Path.Combine(profile, "preferences.json"))));
-        var (inside, found, upgradesLeft) = (0, new Dictionary<SaveTrail.Finding, int>(), true);
-        string log = Path.Combine(profile, "log.txt");
-        using var hands = new DisplayHands();
-        hands.Send("mousemove", "20", "700");
-        for (int kill = 0; kill <= kills; kill++)
+        var trail = new SaveTrail(Stored(profile));
+        KillRounds rounds;
+        try
         {
-            // Each start's own log, so that the driver never reads the one before.
-            File.Move(log, Path.Combine(folder, kill == 0 ? "log-seeding.txt" : $"log-{kill - 1:000}.txt"), true);
-            using var game = new GameProcess(profile);
-            using var life = new SavingLife(game, hands, screen, places, trail, random)
-            {
-                InOptions = !upgradesLeft || random.Next(3) == 0,
-                ShotPath = kill % 25 == 1 ? Path.Combine(folder, $"start-{kill:000}.png") : null,
-            };
-            // A start saves four or five times on its own, before the player can do anything.
-            if (kill < kills && life.KillInSave(save: random.Next(1, 13), Delay(trail, random)))
-                inside++;
-            else if (kill == kills)
-                life.Settle();
-            if (life.Found is { } finding)
-                found[finding] = found.GetValueOrDefault(finding) + 1;
-            upgradesLeft &= !life.RanOutOfUpgrades;
+            using var hands = new DisplayHands();
+            hands.Send("mousemove", "20", "700");
+            rounds = new(profile, folder, hands, screen, places, trail, new(options.Seed));
+            rounds.Play(kills);
+            if (hands.Failure is { } refused)
+                throw new PlaytestException(refused);
+            CheckTheEnd(profile, trail);
         }
-        File.Move(log, Path.Combine(folder, $"log-{kills:000}.txt"), true);
-        if (hands.Failure is { } refused)
-            throw new PlaytestException(refused);
-        string onDisk = PreferenceFile.Digest(File.ReadAllBytes(Path.Combine(profile, "preferences.json")));
-        if (onDisk != trail.LastFinished || trail.UnderWay is not null)
-            throw new PlaytestException(
-                $"After the quit the disk holds {onDisk}, not the last save {trail.LastFinished}."
-            );
+        catch (PlaytestException failure)
+        {
+            throw new PlaytestException($"{failure.Message}\nThe profile is kept in {profile}");
+        }
         var (mine, held) = (SeededProfile.OnDevice(profile, model), SeededProfile.OnServer(profile, device));
         Directory.Delete(profile, recursive: true);
 
-        var times = trail.Milliseconds.Order().ToList();
+        var times = trail.Milliseconds.Order().DefaultIfEmpty().ToList();
+        var inside = rounds
+            .Inside.OrderByDescending(scene => scene.Value)
+            .Select(scene => $"{scene.Value} in {scene.Key}");
         Console.WriteLine(
             $"{trail.Begun} saves, lasting {times[times.Count / 2]:0} ms at the median and {times[^1]:0} ms at most."
         );
         Console.WriteLine(
-            $"{kills} kills, {inside} of them inside a save; of the {kills + 1} starts, "
-                + $"{found.GetValueOrDefault(SaveTrail.Finding.LastFinished)} found the last save that had finished and "
-                + $"{found.GetValueOrDefault(SaveTrail.Finding.UnderWay)} the one under way, in {clock.Elapsed.TotalSeconds:0} s."
+            $"{kills} kills, {rounds.Inside.Values.Sum()} of them inside a save ({string.Join(", ", inside)}); "
+                + $"of the {kills + 1} starts, {rounds.Found.GetValueOrDefault(SaveTrail.Finding.LastFinished)} found "
+                + $"the last save that had finished and {rounds.Found.GetValueOrDefault(SaveTrail.Finding.UnderWay)} "
+                + $"the one under way, in {clock.Elapsed.TotalSeconds:0} s."
         );
         Console.WriteLine($"At the end the device holds {mine} and the server {held}. Logs in {folder}");
         return mine == held;
     }
 
-    // Somewhere within the save's usual length, so that most kills land inside it.
-    private static TimeSpan Delay(SaveTrail trail, Random random)
+    private static string Stored(string profile) =>
+        PreferenceFile.Digest(File.ReadAllBytes(Path.Combine(profile, "preferences.json")));
+
+    // After a quit the disk holds the last save, whole, and nothing was set aside on the way.
+    private static void CheckTheEnd(string profile, SaveTrail trail)
     {
-        var times = trail.Milliseconds;
-        double usual = times.Count == 0 ? 2 : times.Order().ElementAt(times.Count / 2);
-        return TimeSpan.FromMilliseconds(random.NextDouble() * usual);
+        if (Stored(profile) is var stored && (stored != trail.LastFinished || trail.UnderWay is not null))
+            throw new PlaytestException(
+                $"After the quit the disk holds {stored}, not the last save {trail.LastFinished}."
+            );
+        if (Directory.GetFiles(profile, "*unreadable*", SearchOption.AllDirectories) is [var aside, ..])
+            throw new PlaytestException($"A file was set aside: {aside}");
     }
 
     private static (int Kills, string Folder) Parse(string[] arguments)
