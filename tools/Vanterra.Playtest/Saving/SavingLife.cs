@@ -158,7 +158,8 @@ internal sealed class SavingLife(
                     Click(places.ToOptions, pause: 3);
                 break;
             case "Hangar" when !panelOpen:
-                if (screen.Shows(SavingPlaces.Panel, places.Buy[1]))
+                // The button that opens the panel names the overview while it is open.
+                if (screen.Nearer(SavingPlaces.Panel, SavingPlaces.Hangar, places.OpenPanel))
                     panelOpen = true;
                 else if (screen.Shows(SavingPlaces.Hangar, places.OpenPanel))
                     Click(places.OpenPanel, pause: 1);

@@ -9,7 +9,8 @@ namespace Vanterra.Playtest.Saving;
 /// </summary>
 internal sealed class ScreenMatch(string folder)
 {
-    private const double MostDistance = 0.08;
+    private const double MostDistance = 0.08,
+        FarthestNear = 0.2;
     private const int Width = 100,
         Height = 60;
 
@@ -17,10 +18,20 @@ internal sealed class ScreenMatch(string folder)
 
     public string Picture(string name) => Path.Combine(folder, name + ".png");
 
-    public bool Shows(string picture, Vector2 around)
+    public bool Shows(string picture, Vector2 around) => Look() && Distance(picture, around) < MostDistance;
+
+    /// <summary>
+    /// Whether the display looks, around a point, more like the first picture than the second: for a button whose
+    /// highlight may differ from the model's.
+    /// </summary>
+    public bool Nearer(string picture, string other, Vector2 around) =>
+        Look() && Distance(picture, around) is var near && near < FarthestNear && near < Distance(other, around);
+
+    private bool Look() => Run("import", "-window", "root", now) is not null;
+
+    // The root mean square of the differences, from 0 for the same to 1.
+    private double Distance(string picture, Vector2 around)
     {
-        if (Run("import", "-window", "root", now) is null)
-            return false;
         int x = Math.Max(0, (int)around.X - Width / 2),
             y = Math.Max(0, (int)around.Y - Height / 2);
         string? distance = Run(
@@ -39,7 +50,7 @@ internal sealed class ScreenMatch(string folder)
             "%[distortion]",
             "info:"
         );
-        return double.TryParse(distance, CultureInfo.InvariantCulture, out double d) && d < MostDistance;
+        return double.TryParse(distance, CultureInfo.InvariantCulture, out double d) ? d : 1;
     }
 
     private static string? Run(string program, params string[] arguments)
