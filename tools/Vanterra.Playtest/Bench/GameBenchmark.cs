@@ -1,6 +1,8 @@
+using System.Collections.Frozen;
 using System.Diagnostics;
 using Vanterra.Content;
 using Vanterra.Desktop;
+using Vanterra.Game.Camp;
 using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Frame.Films;
@@ -24,6 +26,15 @@ internal sealed class GameBenchmark : IBenchmark
 
     // A leak of some 120 KB a change shows over the 87 changes that part the two medians.
     private const double GrowthTolerance = 10;
+
+    private static readonly FrozenDictionary<string, BuildingItem.types> PlaneScreens = new Dictionary<
+        string,
+        BuildingItem.types
+    >
+    {
+        ["ConcstructAirplanes"] = BuildingItem.types.Hangar,
+        ["ImproveAirplanes"] = BuildingItem.types.Armery,
+    }.ToFrozenDictionary();
 
     private static readonly string[] Tour =
     [
@@ -228,7 +239,19 @@ internal sealed class GameBenchmark : IBenchmark
                     Device.Quit();
                     return;
                 }
-                string scene = scenes[next++];
+                string scene = scenes[next];
+                // The plane screens belong to a camp building: open them as a player does, from its selection.
+                if (PlaneScreens.TryGetValue(scene, out var building))
+                {
+                    if (Stage.Name != "MultiplayerMain")
+                    {
+                        Stage.Load("MultiplayerMain");
+                        due = run.Steps + SettlingSteps;
+                        return;
+                    }
+                    Stage.All<MultiplayerBuilding>().FirstOrDefault(b => b.Data.Type == building)?.Select();
+                }
+                next++;
                 if (Enum.TryParse<Level.MapTypes>(scene, out var map))
                     Level.NextLevel = new(map, 5);
                 // The film plays only by way of its own door, and once unless it is asked for again.
