@@ -71,15 +71,17 @@ internal sealed class OptionsScene : IContentModule
     // A language is always named in its own words, so that a player who chose wrongly finds the way back.
     private static MyButton Language(SceneObject row, string name, string ownName, float x)
     {
-        var button = row.Button(name, "", x, 0, 1.85f, height: 0.62f);
+        var button = Chosen(row.Button(name, "", x, 0, 1.85f, height: 0.62f), 1.85f);
         button.SetText(ownName);
         return button;
     }
 
-    // The scheme in use is the disabled button, which here should look chosen rather than out of order.
-    private static MyButton Scheme(SceneObject row, string name, float x, float width)
+    private static MyButton Scheme(SceneObject row, string name, float x, float width) =>
+        Chosen(row.Button(name, "Scheme" + name, x, 0, width, height: 0.62f), width);
+
+    // The language and the scheme in use are disabled buttons, which here should look chosen rather than out of order.
+    private static MyButton Chosen(MyButton button, float width)
     {
-        var button = row.Button(name, "Scheme" + name, x, 0, width, height: 0.62f);
         button.DisabledSprite = Skins.Of(Skins.Button, width, 0.62f, Palette.Green);
         return button;
     }

@@ -62,6 +62,8 @@ internal sealed class AchievementScreens : IContentModule
                 ),
                 Diamonds = reward.Value("Diamonds", -0.1f, 0, Look.Heading.Sized(0.28f).Left),
                 ButtonClaim = card.Button("ButtonClaim", "AchievementClaim", 1.55f, 0.02f, 1.6f, Palette.Green),
+                // Up to the reward's well.
+                WideDescription = 4.95f,
             }
         );
     }

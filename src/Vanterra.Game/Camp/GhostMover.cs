@@ -6,6 +6,11 @@ namespace Vanterra.Game.Camp;
 /// <summary>The two buttons over a ghost, which confirm or cancel it.</summary>
 public sealed class GhostMover : Component
 {
+    // How far the heads-up row reaches down from the top of the view, in a menu's units, and how far the buttons
+    // reach up from their origin: a building placed under the row takes its buttons beneath it instead.
+    private const float HeadsUpDepth = 1.3f;
+    private const float ButtonsReach = 0.55f;
+
     private SceneObject Buttons = null!;
 
     public enum Types
@@ -69,8 +74,24 @@ public sealed class GhostMover : Component
     protected override void Wake()
     {
         Buttons = Stage.Spawn("Multiplayer/BuildButtons", Object);
-        Buttons.LocalPosition = new(Building.Size.X / 2, Building.Size.Y + MultiplayerSettings.RasterUnitSize, 0);
+        PlaceButtons();
         ButtonConfirm.Click += _ => Confirm();
         ButtonCancel.Click += _ => Cancel();
+    }
+
+    // The ghost is dragged and the camera pans and zooms, so the choice is made again each frame.
+    protected override void LateFrame() => PlaceButtons();
+
+    private void PlaceButtons()
+    {
+        const float Cell = MultiplayerSettings.RasterUnitSize;
+        var size = Building.Size;
+        float above = size.Y + Cell;
+        bool clear =
+            Camera.Main is not { } camera
+            || Object.Place.Y + above + ButtonsReach
+                <= camera.View.Max.Y - HeadsUpDepth * camera.Size / ViewFit.MenuSize;
+        // Beneath, they mirror their place above: to either side of the lower arrow.
+        Buttons.LocalPosition = new(size.X / 2, clear ? above : -Cell - 0.3f, 0);
     }
 }

@@ -76,5 +76,24 @@ public sealed class MovingTests : IDisposable
         Assert.Contains(tester.OnServer.Camp.Buildings, held => held is { Type: BuildingType.Cannon, X: 16 });
     }
 
+    [Fact]
+    public void AGhostUnderTheHeadsUpRowHasItsButtonsBeneathItAndClearOfTheRow()
+    {
+        var top = AllowedTerrain.Instance!.Allowed.MaxBy(strip => strip[1])!;
+        tester.Choose(types.Cannon).DragTo(Selected!, top[0] + 2, top[1]);
+        var ghost = Ghost!.Require<MultiplayerBuilding>();
+        var camera = Camera.Main!;
+        // As the camp opens, zoomed out, the highest strip lies under the row.
+        camera.Object.Place = new(ghost.GetCenter().X, ghost.GetCenter().Y - camera.Size * 0.8f);
+        tester.Wait(0.5f);
+
+        Rect badge = Stage.Find("Badge")!.Require<Collider>().Bounds;
+        Rect cancel = Ghost.ButtonCancel.Require<Collider>().Bounds;
+        Assert.True(ghost.Object.Place.Y + ghost.Size.Y > badge.Min.Y, "the ghost is not under the row");
+        Assert.True(cancel.Max.Y < ghost.Object.Place.Y, "the buttons are not beneath the ghost");
+        Assert.True(cancel.Max.Y < badge.Min.Y, "the buttons are under the row");
+        tester.CancelGhost();
+    }
+
     private static Color? MarkOf(MultiplayerBuilding building) => building.Require<SelectableBuilding>().Mark;
 }

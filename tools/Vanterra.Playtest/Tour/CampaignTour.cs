@@ -39,10 +39,8 @@ internal sealed class CampaignTour : ITour
                         .UntilText(i18n.t("Level1Wave1Title"))
                         .Wait(1)
             ),
-            At(
-                "training-counter",
-                tester => Dismiss(Sortie.Mission(1, wave: 2).Begin(tester), "ButtonContinue", read: false).Wait(0.9f)
-            ),
+            At("training-counter", tester => Training(tester).Wait(0.9f)),
+            At("training-hint", tester => Hint(Training(tester), TutorialController.ShowCrashTutorial)),
             .. Hints("keys", touch: false),
             .. Hints("touch", touch: true),
             At("hint-fall", tester => Read(Stall(Empty.Begin(tester)))),
@@ -64,6 +62,9 @@ internal sealed class CampaignTour : ITour
                     Hint(WithBombs((Empty with { Touch = touch }).Begin(tester)), TutorialController.ShowBombTutorial)
             ),
         ];
+
+    private static Tester Training(Tester tester) =>
+        Dismiss(Sortie.Mission(1, wave: 2).Begin(tester), "ButtonContinue", read: false);
 
     private static Tester Cards(Tester tester, int highest, int mainBuilding = 7)
     {

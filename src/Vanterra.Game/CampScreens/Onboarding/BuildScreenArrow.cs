@@ -7,6 +7,11 @@ namespace Vanterra.Game.CampScreens.Onboarding;
 /// <summary>Points from below at the next thing to press on the way to a card of the resource section.</summary>
 public sealed class BuildScreenArrow : Component
 {
+    // Beneath a card lies the description panel, whose title a whole arrow would cover: there it is smaller, and
+    // stands a little lower, so that its tip still nods at the card's lower edge.
+    private const float UnderCard = 0.65f;
+    private const float Lower = 0.13f;
+
     public required BuildingItem.types Wanted { get; init; }
 
     private SceneObject Target(MultiplayerBuildController screen) =>
@@ -22,7 +27,11 @@ public sealed class BuildScreenArrow : Component
 
     protected override void LateFrame()
     {
-        Rect area = Target(MultiplayerBuildController.Instance!).Require<Collider>().Bounds;
-        Object.Place = new(area.Center.X, area.Min.Y);
+        var screen = MultiplayerBuildController.Instance!;
+        var target = Target(screen);
+        Rect area = target.Require<Collider>().Bounds;
+        bool card = target == screen.BuildingItems[Wanted].Object;
+        Object.Scale = new(card ? UnderCard : 1);
+        Object.Place = new(area.Center.X, area.Min.Y - (card ? Lower : 0));
     }
 }

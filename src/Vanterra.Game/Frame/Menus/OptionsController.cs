@@ -77,13 +77,21 @@ public sealed class OptionsController : SlidingScreen
         SchemeMark.SetParent(active.Object);
     }
 
-    private void ShowLanguage() =>
-        LanguageMark.SetParent(
-            i18n.Language switch
-            {
-                i18n.SupportedLanguages.Spanish => ButtonEspagnol.Object,
-                i18n.SupportedLanguages.Dutch => ButtonDutch.Object,
-                _ => ButtonEnglish.Object,
-            }
-        );
+    private void ShowLanguage()
+    {
+        var active = i18n.Language switch
+        {
+            i18n.SupportedLanguages.Spanish => ButtonEspagnol,
+            i18n.SupportedLanguages.Dutch => ButtonDutch,
+            _ => ButtonEnglish,
+        };
+        foreach (var button in (MyButton[])[ButtonEnglish, ButtonEspagnol, ButtonDutch])
+        {
+            if (button == active)
+                button.Disable();
+            else
+                button.Enable();
+        }
+        LanguageMark.SetParent(active.Object);
+    }
 }

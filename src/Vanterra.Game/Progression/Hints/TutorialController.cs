@@ -1,5 +1,6 @@
 using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Frame;
+using Vanterra.Game.Progression.Missions;
 using Vanterra.Game.Ui;
 
 namespace Vanterra.Game.Progression.Hints;
@@ -14,6 +15,9 @@ public partial class TutorialController : Component
     private const float Delay = 0.1f;
     private const float FadeSpeed = 4;
     private const float Lowering = 3.1f;
+
+    // Just enough to bring the bubble's top under the first mission's counter.
+    private const float UnderCounter = 0.95f;
 
     // From a hint's point to the origins of its shade and its arrow.
     private static readonly Vector3 ToShade = new(0, 2.5f, -0.3f);
@@ -160,10 +164,15 @@ public partial class TutorialController : Component
         Log.Message("StartTutorial " + tutorial.message);
         ActiveTutorial = tutorial;
         TutorialCount++;
-        Movable?.LocalPosition = new(0, tutorial is { Reversed: true, Arrow: true } ? -Lowering : 0, 0);
+        Movable?.LocalPosition = new(0, -Drop(tutorial), 0);
         if (tutorial.Node is { } entry)
             Forget(entry);
     }
+
+    private static float Drop(Tutorial tutorial) =>
+        tutorial is { Reversed: true, Arrow: true } ? Lowering
+        : Stage.Find<Level1Controller>() is { CounterShown: true } ? UnderCounter
+        : 0;
 
     private void ShowSpeaker()
     {

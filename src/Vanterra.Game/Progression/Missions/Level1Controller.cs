@@ -34,6 +34,10 @@ public sealed class Level1Controller : Component
     public required TextMesh HolderTitle { get; init; }
     public required SpriteRenderer HealthSprite { get; init; }
     public required SpriteRenderer BalloonSprite { get; init; }
+
+    /// <summary>The counter is in, or on its way; a hint's bubble keeps below it.</summary>
+    public bool CounterShown => PickedupHealthHolder is { manualStart: false, reverse: false };
+
     public int PickedUpHealth { get; private set; }
     public int ShotBalloons { get; private set; }
 

@@ -11,6 +11,11 @@ public sealed class AchievementItem : AchievementView
     public required SceneObject UnlockedIcon { get; init; }
     public required MyButton ButtonClaim { get; init; }
 
+    /// <summary>The task's room when no claim button stands beside it; the template's own room is the narrow one.</summary>
+    public required float WideDescription { get; init; }
+
+    private float? narrow;
+
     public override void SetAchievement(Achievement achievement)
     {
         base.SetAchievement(achievement);
@@ -18,6 +23,7 @@ public sealed class AchievementItem : AchievementView
         Scene.ButtonController?.Add(ButtonClaim);
         UnlockedIcon.Active = achievement.Status != AchievementStatus.Locked;
         ButtonClaim.Object.Active = achievement.Status == AchievementStatus.Unlocked;
+        FitDescription();
         Icon.Color = UnlockedIcon.Active ? Color.White : Dull;
     }
 
@@ -25,5 +31,15 @@ public sealed class AchievementItem : AchievementView
     {
         Achievements.claimAchievement(Achievement!);
         ButtonClaim.Object.Active = false;
+        FitDescription();
+    }
+
+    private void FitDescription()
+    {
+        narrow ??= Description.Style.Width;
+        Description.Style = Description.Style with
+        {
+            Width = ButtonClaim.Object.Active ? narrow.Value : WideDescription,
+        };
     }
 }
