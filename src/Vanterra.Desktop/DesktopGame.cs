@@ -48,7 +48,14 @@ internal static class DesktopGame
             if (!icon.IsCompleted)
                 return;
             run.Stepping -= SetIcon;
-            window.SetIcon(icon.Result);
+            // A window without its icon is no reason to lose a step.
+            if (icon.IsCompletedSuccessfully)
+                window.SetIcon(icon.Result);
+            else
+                profile.Log.Write(
+                    LogLevel.Warning,
+                    "The window's icon could not be painted: " + icon.Exception?.InnerException?.Message
+                );
         }
         run.Stepping += SetIcon;
         Stage.Load(GameLoop.FirstScene);

@@ -8,7 +8,8 @@ namespace Vanterra.Desktop.Drawing;
 /// </summary>
 public sealed class PixelPool
 {
-    private readonly ArrayPool<uint> arrays = ArrayPool<uint>.Create(1 << 22, 2);
+    // Up to a full-screen film on a 4K display, at two arrays a size.
+    private readonly ArrayPool<uint> arrays = ArrayPool<uint>.Create(1 << 24, 2);
 
     /// <summary>At least this many pixels, all clear.</summary>
     public uint[] Rent(int length)

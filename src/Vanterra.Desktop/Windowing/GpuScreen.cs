@@ -27,7 +27,11 @@ internal sealed unsafe class GpuScreen : IScreen
     public static GpuScreen? TryCreate(SDL_Window* window, bool evenEmulated, ILog log)
     {
         if (!evenEmulated && !MayHaveGraphicsCard())
+        {
+            // Said, so that a slow game on a machine whose card is hidden from it can be told apart.
+            log.Write(LogLevel.Message, "No graphics device found: drawing in software");
             return null;
+        }
         var renderer = SDL_CreateRenderer(window, (byte*)null);
         if (renderer is null)
             return null;

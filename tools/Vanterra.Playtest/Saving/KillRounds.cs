@@ -32,7 +32,9 @@ internal sealed class KillRounds(
         for (int kill = 0; kill <= kills; kill++)
         {
             // Each start's own log, so that the driver never reads the one before.
-            File.Move(log, Path.Combine(folder, kill == 0 ? "log-seeding.txt" : $"log-{kill - 1:000}.txt"), true);
+            // A start that died before it wrote a line leaves no log.
+            if (File.Exists(log))
+                File.Move(log, Path.Combine(folder, kill == 0 ? "log-seeding.txt" : $"log-{kill - 1:000}.txt"), true);
             using var game = new GameProcess(profile);
             using var life = new SavingLife(game, hands, screen, places, trail, random)
             {
@@ -47,7 +49,8 @@ internal sealed class KillRounds(
                 Found[found] = Found.GetValueOrDefault(found) + 1;
             upgradesLeft &= !life.RanOutOfUpgrades;
         }
-        File.Move(log, Path.Combine(folder, $"log-{kills:000}.txt"), true);
+        if (File.Exists(log))
+            File.Move(log, Path.Combine(folder, $"log-{kills:000}.txt"), true);
     }
 
     // Within the first half of a save's usual length, since the driver sees a save begin a little late.
