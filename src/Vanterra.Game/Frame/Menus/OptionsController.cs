@@ -71,10 +71,8 @@ public sealed class OptionsController : SlidingScreen
 
     private void ShowScheme()
     {
-        var (active, other) = Scene.Control == Scene.Controls.Touch ? (Touch, Controllers) : (Controllers, Touch);
-        active.Disable();
-        other.Enable();
-        SchemeMark.SetParent(active.Object);
+        var active = Scene.Control == Scene.Controls.Touch ? Touch : Controllers;
+        ShowChosen(active, SchemeMark, [Touch, Controllers]);
     }
 
     private void ShowLanguage()
@@ -85,13 +83,19 @@ public sealed class OptionsController : SlidingScreen
             i18n.SupportedLanguages.Dutch => ButtonDutch,
             _ => ButtonEnglish,
         };
-        foreach (var button in (MyButton[])[ButtonEnglish, ButtonEspagnol, ButtonDutch])
+        ShowChosen(active, LanguageMark, [ButtonEnglish, ButtonEspagnol, ButtonDutch]);
+    }
+
+    // The chosen one of a row is shown disabled, with the tick on it.
+    private static void ShowChosen(MyButton chosen, SceneObject mark, MyButton[] row)
+    {
+        foreach (var button in row)
         {
-            if (button == active)
+            if (button == chosen)
                 button.Disable();
             else
                 button.Enable();
         }
-        LanguageMark.SetParent(active.Object);
+        mark.SetParent(chosen.Object);
     }
 }
