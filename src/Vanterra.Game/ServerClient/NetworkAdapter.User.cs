@@ -154,14 +154,16 @@ public sealed partial class NetworkAdapter
         PostUser(userId, body, OkRequest.FromJson, done, error);
     }
 
+    /// <param name="inMission">The repair after a crash, which is free until the first mission is won.</param>
     public void SendRepairAirplane(
         int userId,
         PlaneType airplane,
         Action<RepairAirplaneRequest>? done = null,
-        Action<RepairAirplaneRequest>? error = null
+        Action<RepairAirplaneRequest>? error = null,
+        bool inMission = false
     )
     {
-        JsonNode body = Body("repairairplane").With("airplane", (int)airplane);
+        JsonNode body = Body("repairairplane").With("airplane", (int)airplane).With("inMission", inMission);
         PostUser(userId, body, RepairAirplaneRequest.FromJson, done, Failed);
 
         void Failed(string text) =>

@@ -25,7 +25,7 @@ internal static class HangarCalls
 
     public static void Repair(Call call)
     {
-        CareerRules.Repair(call.Player, Model(call), call.Now);
+        CareerRules.Repair(call.Player, Model(call), call.Body.Flag("inMission"), call.Now);
         call.Answer.WriteNumber("diamonds", call.Player.Diamonds);
     }
 

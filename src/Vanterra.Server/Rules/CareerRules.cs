@@ -82,11 +82,14 @@ public static class CareerRules
     public static DateTime RepairEnd(MissionPlane model, double seconds, DateTime now) =>
         now.AddSeconds(Math.Min(seconds, model.FullRepairSeconds));
 
-    /// <summary>A diamond for every minute begun; free until the first mission is won.</summary>
-    public static void Repair(Player player, MissionPlane model, DateTime now)
+    /// <summary>
+    /// A diamond for every minute begun. After a crash in a mission it is free until the first mission is won, so that
+    /// a new pilot can always fly on.
+    /// </summary>
+    public static void Repair(Player player, MissionPlane model, bool inMission, DateTime now)
     {
         HangarPlane plane = Owned(player.Career, model);
-        if (player.Career.MaxLevel > 1)
+        if (!inMission || player.Career.MaxLevel > 1)
             player.Pay(Currency.Diamonds, (int)Math.Ceiling(plane.RepairSecondsLeft(now) / RepairSecondsPerDiamond));
         plane.RepairedAt = now;
     }

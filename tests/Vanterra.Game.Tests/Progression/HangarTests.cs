@@ -81,10 +81,17 @@ public class HangarTests
         tester.Skip(20).Until(() => !tester.Sees("Being repaired"), 4).Holds(1500, 20);
     }
 
-    [Fact]
-    public void DiamondsRepairAtOnceAndTooFewLeadToTheShopAndBack()
+    // Only the repair after a crash is free before the first win; the hangar's costs the same at every stage.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void DiamondsRepairAtOnceAndTooFewLeadToTheShopAndBack(int highest)
     {
-        using var tester = Damaged(Pilot.InHangar(player => player.Diamonds = 1), 10);
+        using var tester = Damaged(
+            Pilot.InHangar(player => (player.Diamonds, player.Career.MaxLevel) = (1, highest)),
+            10
+        );
+        Assert.Equal("x1", Screen.RepairHolder.DiamontsText.Text);
         tester.Refuses("repairairplane").Click("ButtonRepairNow").UntilText("did not go through", 1).Holds(1500, 1);
         tester.Refuses(null).Network.Lag = 1;
         tester.Click("ButtonRepairNow").Click("ButtonRepairNow").Click("Right").Holds(1500, 0);

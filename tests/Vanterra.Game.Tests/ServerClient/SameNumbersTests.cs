@@ -52,7 +52,7 @@ public sealed class SameNumbersTests : IDisposable
                 CareerRules.Damage(player, model, plane.GetSecondsForRepair(), Now);
                 Assert.Equal(
                     plane.GetDiamondsForRepair(),
-                    Charged(Currency.Diamonds, () => CareerRules.Repair(player, model, Now))
+                    Charged(Currency.Diamonds, () => CareerRules.Repair(player, model, inMission: false, Now))
                 );
             }
         }

@@ -69,16 +69,19 @@ public sealed class HangarCallsTests : ServerTest
             );
     }
 
+    // Only a crash in the first mission is mended for nothing; the hangar charges from the start.
     [Theory]
-    [InlineData(2, 61, 0, 2)]
-    [InlineData(2, 61, 1, 1)]
-    [InlineData(2, 61, 60, 1)]
-    [InlineData(2, 61, 61, 0)]
-    [InlineData(1, 61, 0, 0)]
+    [InlineData(2, 61, 0, false, 2)]
+    [InlineData(2, 61, 1, false, 1)]
+    [InlineData(2, 61, 60, true, 1)]
+    [InlineData(2, 61, 61, false, 0)]
+    [InlineData(1, 61, 0, false, 2)]
+    [InlineData(1, 61, 0, true, 0)]
     public async Task ARepairCostsADiamondForEachMinuteLeftOnTheServersClock(
         int maxLevel,
         int health,
         int passed,
+        bool inMission,
         int price
     )
     {
@@ -86,8 +89,8 @@ public sealed class HangarCallsTests : ServerTest
         (await pilot.UserAsync("healthairplane", new { airplane, health })).Ok();
         Pass(passed);
 
-        Assert.Equal(20 - price, (await pilot.UserAsync("repairairplane", new { airplane }))["diamonds"]);
-        Assert.Equal(20 - price, (await pilot.UserAsync("repairairplane", new { airplane }))["diamonds"]);
+        Assert.Equal(20 - price, (await pilot.UserAsync("repairairplane", new { airplane, inMission }))["diamonds"]);
+        Assert.Equal(20 - price, (await pilot.UserAsync("repairairplane", new { airplane, inMission }))["diamonds"]);
     }
 
     [Fact]

@@ -98,6 +98,7 @@ public sealed partial class HangarController
         repairClicked = true;
         Mechanic.Repair(
             ActiveType,
+            inMission: false,
             repaired =>
             {
                 repairClicked = false;

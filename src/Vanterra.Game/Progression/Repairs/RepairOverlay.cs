@@ -65,19 +65,19 @@ public sealed class RepairOverlay : Overlay
     private void ShowPrice()
     {
         if (!IsDissolving)
-            DiamondsText.Text = "x" + Mechanic.PriceOf(Plane);
+            DiamondsText.Text = "x" + Mechanic.PriceInMissionOf(Plane);
     }
 
     private void OnRepairClick()
     {
-        if (UserManager.CurrentUser.Diamonds < Mechanic.PriceOf(Plane))
+        if (UserManager.CurrentUser.Diamonds < Mechanic.PriceInMissionOf(Plane))
         {
             Log.Message("Not enough diamonds to repair plane");
             BuyDiamonds();
             return;
         }
         isRepairing = true;
-        Mechanic.Repair(Plane, OnAnswer);
+        Mechanic.Repair(Plane, inMission: true, OnAnswer);
     }
 
     private void OnAnswer(bool repaired)
