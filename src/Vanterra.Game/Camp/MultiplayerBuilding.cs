@@ -117,7 +117,8 @@ public class MultiplayerBuilding : Component
 
     public void ChangeColor(Color color) => LevelPrefab?.AllBelow<SpriteRenderer>().ForEach(part => part.Color = color);
 
-    public void ChangeTint(Color tint) => LevelPrefab?.AllBelow<SpriteRenderer>().ForEach(part => part.Tint = tint);
+    /// <summary>Tints the first picture of the level's look, its body, and leaves the fittings as they are.</summary>
+    public void TintBody(Color tint) => LevelPrefab?.AllBelow<SpriteRenderer>().FirstOrDefault()?.Tint = tint;
 
     public BuildingProgressbar SpawnProgressBar(ProgressBar.Colors color)
     {

@@ -13,7 +13,7 @@ namespace Vanterra.Game.Camp;
 public sealed class Selecter : Component
 {
     private const float Cell = MultiplayerSettings.RasterUnitSize;
-    private static readonly Color Blush = new(1, 0.8f, 0.72f);
+    private static readonly Color Marked = new(1, 0, 0);
 
     private bool IsSelectedThisFrame;
 
@@ -57,7 +57,7 @@ public sealed class Selecter : Component
 
         (Active, SelectedId, SelectedLevel) = (chosen, building.Data.Id, building.Data.Level);
         IsSelectedThisFrame = true;
-        building.ChangeTint(Blush);
+        building.TintBody(Marked);
         UpdatePosition();
         chosen.ShowOccupiedSpace();
         if (!building.IsAtAvailablePosition())
@@ -80,7 +80,7 @@ public sealed class Selecter : Component
         {
             selected.OnDeselect();
             selected.HideOccupiedSpace();
-            selected.Building.ChangeTint(Color.White);
+            selected.Building.TintBody(Color.White);
         }
         (Active, SelectedId, SelectedLevel) = (null, -1, 0);
         SwitchVisibilityArrows(false);

@@ -95,5 +95,33 @@ public sealed class MovingTests : IDisposable
         tester.CancelGhost();
     }
 
+    [Fact]
+    public void TheSelectedBuildingAloneIsRedAndOnlyInItsBody()
+    {
+        tester.Select(cannon).Wait(0.5f);
+        Assert.Equal((Red, White, White), (BodyOf(cannon), BodyOf(house), FittingsOf(cannon)));
+
+        tester.Select(house).Wait(0.5f);
+        Assert.Equal((White, Red), (BodyOf(cannon), BodyOf(house)));
+
+        tester.Deselect().Wait(0.5f);
+        Assert.Equal((White, White), (BodyOf(cannon), BodyOf(house)));
+    }
+
+    private static readonly Color Red = new(1, 0, 0, 1);
+    private static readonly Color White = Color.White;
+
+    private static Color BodyOf(MultiplayerBuilding building) =>
+        building.LevelPrefab!.Find("Body")!.Require<SpriteRenderer>().Tint;
+
+    // Every fitting of the building, or white when it has none.
+    private static Color FittingsOf(MultiplayerBuilding building) =>
+        building
+            .LevelPrefab!.AllBelow<SpriteRenderer>()
+            .Skip(1)
+            .Select(part => part.Tint)
+            .Distinct()
+            .SingleOrDefault(White);
+
     private static Color? MarkOf(MultiplayerBuilding building) => building.Require<SelectableBuilding>().Mark;
 }
