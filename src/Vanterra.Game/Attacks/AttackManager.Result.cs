@@ -25,8 +25,8 @@ public sealed partial class AttackManager
         if (replayMode && ReplayManager.Instance is { } replay)
         {
             Interface.CombatEnd();
-            bool defended = Defender.Id == me;
-            ShowFinishPopup(defended == HasDefenderWon(), !defended, replay.WonGold, replay.WonOil);
+            // A replay is told from the camp's side: what it lost, whoever watches.
+            ShowFinishPopup((Defender.Id == me) == HasDefenderWon(), isAttacker: false, replay.WonGold, replay.WonOil);
             return;
         }
 

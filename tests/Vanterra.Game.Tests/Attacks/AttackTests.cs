@@ -54,10 +54,10 @@ public sealed class AttackTests
         Assert.Equal(("+" + gold, "+" + oil), (Shown("WonGold"), Shown("WonOil")));
         var fought = Outcome();
 
-        // The attacker watches the gain again, not a loss.
+        // The replay tells the raid from the camp's side, as it does to the defender.
         tester.GoHome().WatchReplay().UntilResult().Wait(1);
         Assert.Equal(fought, Outcome());
-        Assert.Equal(("+" + gold, "+" + oil), (Shown("WonGold"), Shown("WonOil")));
+        Assert.Equal(("-" + gold, "-" + oil), (Shown("WonGold"), Shown("WonOil")));
         tester.GoHome();
         AtHome(tester);
     }

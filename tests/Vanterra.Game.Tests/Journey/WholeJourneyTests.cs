@@ -145,7 +145,8 @@ public sealed class WholeJourneyTests
         tester.WatchReplay().UntilResult().Wait(1);
         Assert.Equal(raid.Outcome, Outcome());
         Assert.Equal(raid.Flight, flight);
-        Assert.Equal(("+" + raid.Gold, "+" + raid.Oil), (Shown("WonGold"), Shown("WonOil")));
+        // Told from the camp's side, as every replay is.
+        Assert.Equal(("-" + raid.Gold, "-" + raid.Oil), (Shown("WonGold"), Shown("WonOil")));
         tester.GoHome();
     }
 
