@@ -69,12 +69,16 @@ public sealed class OptionsController : SlidingScreen
         Leave(() => Stage.Load(Stage.Name));
     }
 
+    // The scheme in use is disabled, as choosing it again would change nothing.
     private void ShowScheme()
     {
-        var active = Scene.Control == Scene.Controls.Touch ? Touch : Controllers;
-        ShowChosen(active, SchemeMark, [Touch, Controllers]);
+        var (active, other) = Scene.Control == Scene.Controls.Touch ? (Touch, Controllers) : (Controllers, Touch);
+        active.Disable();
+        other.Enable();
+        SchemeMark.SetParent(active.Object);
     }
 
+    // Only ticked: the language in use stays a button that reloads the screen.
     private void ShowLanguage()
     {
         var active = i18n.Language switch
@@ -83,19 +87,6 @@ public sealed class OptionsController : SlidingScreen
             i18n.SupportedLanguages.Dutch => ButtonDutch,
             _ => ButtonEnglish,
         };
-        ShowChosen(active, LanguageMark, [ButtonEnglish, ButtonEspagnol, ButtonDutch]);
-    }
-
-    // The chosen one of a row is shown disabled, with the tick on it.
-    private static void ShowChosen(MyButton chosen, SceneObject mark, MyButton[] row)
-    {
-        foreach (var button in row)
-        {
-            if (button == chosen)
-                button.Disable();
-            else
-                button.Enable();
-        }
-        mark.SetParent(chosen.Object);
+        LanguageMark.SetParent(active.Object);
     }
 }
