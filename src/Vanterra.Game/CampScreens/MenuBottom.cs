@@ -61,7 +61,11 @@ public sealed partial class MenuBottom : Component
             return;
         bool idle = model.State == BuildingItem.status.Mining;
         ButtonUpgrade.Object.Active = idle && !model.IsMaxUpgraded();
-        ButtonSell.Object.Active = idle && model.Type != BuildingItem.types.MainBuilding;
+        // The main building never comes down, and a busy one not yet: there the button only shows what could be.
+        if (idle && model.Type != BuildingItem.types.MainBuilding)
+            ButtonSell.Enable();
+        else
+            ButtonSell.Disable();
         buttonCurrencyUpgrade.SetAmount(model.GetPayment(), model.GetPriceToUpgrade(-1));
         OneLineDescription.Text = Describe(model);
         SwitchTo(Types.ObjectMenu);
