@@ -206,10 +206,12 @@ public class CampTutorialTests
     public void Leaving_in_the_middle_of_a_step_leaves_nothing_locked()
     {
         using var tester = InCamp(Step.AttackCamp, BuildingType.Hangar).FollowTutorialTo(Bubble + 10);
-        Assert.True(Selecter.Instance!.Disabled);
 
         tester.Click("ButtonMenu");
         Assert.Equal(Step.Finish, State);
+        // The bubble waits for Attack, but the camp is the player's already.
+        tester.Key(Key.Escape).Wait(1).Select(CampHands.First(types.Hangar));
+        Assert.Equal(types.Hangar, Selecter.Instance!.GetBuildingType());
 
         HasFinished(Veteran.EnterCamp(tester));
     }

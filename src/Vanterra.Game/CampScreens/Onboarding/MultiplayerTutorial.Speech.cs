@@ -49,19 +49,19 @@ public sealed partial class MultiplayerTutorial
         void Close(SceneObject _) => bubble.Close();
     }
 
+    // A selection would have swapped the bottom menu, and taken away the button that the player is asked to press.
     private void HoldStill()
     {
-        HoldSelection();
+        Selecter.Instance!.Deselect();
         MultiplayerCamera view = View;
         view.DisableDrag();
         endStep += view.EnableDrag;
     }
 
-    // A selection would swap the bottom menu, and take away the button that the player is asked to press.
+    // Until the camp has been shown, nothing in it is to be chosen.
     private void HoldSelection()
     {
         Selecter selecter = Selecter.Instance!;
-        selecter.Deselect();
         selecter.Disable();
         endStep += selecter.Enable;
     }

@@ -12,6 +12,7 @@ public sealed partial class MultiplayerTutorial
     private void Welcome()
     {
         HoldStill();
+        HoldSelection();
         SceneObject menu = Menu.Object;
         // It points at the Attack button, where the camp leads, and draws nothing there while the menu is hidden.
         Vector2 attack = Menu.ButtonAttack.Object.Place - new Vector2(0, 0.7f);
@@ -64,7 +65,7 @@ public sealed partial class MultiplayerTutorial
 
     private void AttackCamp()
     {
-        HoldSelection();
+        Selecter.Instance!.Deselect();
         PopupManager strip = PopupManager.Instance!;
         CampBubble bubble = AskToPress(Menu.ButtonAttack, 10);
         bubble.Closed += Finish;
