@@ -1,4 +1,5 @@
 using Vanterra.Game.Attacks;
+using Vanterra.Game.Attacks.Screens;
 using Vanterra.Game.Camp;
 using Vanterra.Game.CampScreens;
 using Vanterra.Game.CampScreens.Popups;
@@ -58,6 +59,8 @@ public sealed class AttackTests
         tester.GoHome().WatchReplay().UntilResult().Wait(1);
         Assert.Equal(fought, Outcome());
         Assert.Equal(("-" + gold, "-" + oil), (Shown("WonGold"), Shown("WonOil")));
+        // The replay's mark would lie under the popup's button.
+        Assert.False(Stage.Find<AttackInterface>()!.ReplayMark.ActiveInScene);
         tester.GoHome();
         AtHome(tester);
     }

@@ -43,6 +43,8 @@ public sealed partial class AttackInterface
     {
         combatBeginsIn = DateTime.MinValue;
         HideTimer();
+        // The result popup stands where the mark was, and says by its signs that this was a replay.
+        ReplayMark.Active = false;
     }
 
     public void HideTimer() => BeginsIn.Object.Active = TimeText.Object.Active = false;
