@@ -2,6 +2,8 @@ using Vanterra.Game.Attacks;
 using Vanterra.Game.Camp;
 using Vanterra.Game.CampScreens;
 using Vanterra.Game.CampScreens.Popups;
+using Vanterra.Game.Combat.Levels;
+using Vanterra.Game.Combat.Weapons;
 using Vanterra.Game.Frame;
 using Vanterra.Playtest;
 using Vanterra.Playtest.Attacks;
@@ -246,6 +248,40 @@ public sealed class AttackTests
         Assert.Contains(Battle.AttackableBuildings, part => part.Building.Data.Id == spared.Building.Data.Id);
         tester.GoHome();
         AtHome(tester);
+    }
+
+    [Fact]
+    public void TheLootOnTheScreenIsWhatTheServerGivesAlsoWhereAHealthLeftRoundsEitherWay()
+    {
+        using var tester = Tester.As("commander");
+        Player before = tester.OnServer;
+        tester.FindBattle();
+        var mine = Battle.ResourceBuildings.First(part => part.Gold > 0);
+
+        // A damage after which the share times the health left lies on a half, and the seven digits that the log
+        // gives the server for the health tip it to the other side.
+        int Lost(float left) => mine.Gold - (int)MathF.Round(left * mine.Gold);
+        float Left(int power) => (mine.Health - Level.GetDamage(power, 50)) / mine.Health;
+        int power = Enumerable
+            .Range(1, 20 * (int)mine.Health - 1)
+            .First(power => Lost(Left(power)) != Lost(float.Parse(Left(power).ToString("G7"))));
+
+        Battle.SwitchSpawnType(MultiplayerAirplaneType.Airplane, 3);
+        Battle.Spawn(mine.GetCenter().X > 15 ? 0 : 30, 7);
+        Magazine.Fire(
+            Resources.Load<Template>("Bullet-Normal"),
+            mine.GetCenter(),
+            0,
+            HittableObject.Teams.Player,
+            power
+        );
+        tester.Step(2);
+        Assert.Equal(Left(power), mine.HealthLeft);
+        Battle.Planes.Single().ForceCrash();
+        tester.UntilResult().UntilAnswered().Wait(1);
+
+        int won = tester.OnServer.Gold - before.Gold;
+        Assert.Equal((won, "+" + won), (Battle.WonGold, Shown("WonGold")));
     }
 
     [Fact]
