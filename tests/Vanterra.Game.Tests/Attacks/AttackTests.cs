@@ -110,6 +110,35 @@ public sealed class AttackTests
         AtHome(defender);
     }
 
+    [Fact]
+    public void ARaidOnACampOfNothingButTreesIsLostOnTheScreenAndOnTheServerAndHeldInItsReplay()
+    {
+        using var defender = Tester.As("commander");
+        defender.EditOnServer(player =>
+            player.Camp = Vanterra.Server.Players.Camp.Of(
+                [new(BuildingType.Tree, 10, 0, 1), new(BuildingType.Tree, 20, 0, 2)],
+                defender.Bed.Server.Now
+            )
+        );
+        using var attacker = defender.Join("commander");
+
+        attacker.FindBattle();
+        Assert.Equal((defender.OnServer.Id, 0f), (Battle.Defender.Id, Battle.TotalHealthCamp));
+        Battle.SwitchSpawnType(MultiplayerAirplaneType.Airplane, 3);
+        Battle.Spawn(15, 7);
+        attacker.Step(2);
+        Battle.Planes.Single().ForceCrash();
+        attacker.UntilResult().UntilAnswered().Wait(1);
+        Assert.True(attacker.Sees("Defeat"));
+        Assert.Equal(MailKind.AttackLost, attacker.OnServer.Inbox[0].Kind);
+        attacker.GoHome();
+
+        Player held = defender.OnServer;
+        Assert.Equal((default, MailKind.DefenceHeld), (held.Shield, held.Inbox[0].Kind));
+        defender.Reopen(60).WatchReplay().UntilResult().Wait(1);
+        Assert.True(defender.Sees("Victory!"));
+    }
+
     [Theory]
     [InlineData("the last building falls")]
     [InlineData("the last plane is lost")]
