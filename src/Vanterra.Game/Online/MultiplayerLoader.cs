@@ -92,7 +92,7 @@ public sealed class MultiplayerLoader : Component
             return;
         StatusText.Text = status;
         // A failed request's own text names an address, in English: the plate names the trouble in the player's
-        // words, briefly, since the notice on top of it explains.
+        // words, briefly. A lost connection has its notice on top, which explains.
         ErrorText?.Text = NetworkAdapter.InPlayersWords(error);
         // Its plate takes the place of the bar and the status line; a retry loads the scene afresh.
         if (ErrorText is not null)
