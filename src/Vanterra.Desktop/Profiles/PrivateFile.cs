@@ -1,6 +1,8 @@
+using System.Runtime.InteropServices;
+
 namespace Vanterra.Desktop.Profiles;
 
-internal static class PrivateFile
+internal static partial class PrivateFile
 {
     /// <summary>
     /// Writes a file that only its owner can read. It is on the disk before it takes the old one's place, so a crash
@@ -21,5 +23,31 @@ internal static class PrivateFile
             File.Replace(draft, path, keepOldAs);
         else
             File.Move(draft, path);
+        FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
+
+    /// <summary>
+    /// The swap is a change of the folder, which is only on the disk once the folder is: until then a power cut can
+    /// bring the old file back. Windows offers no such flush and keeps its renames by itself.
+    /// </summary>
+    private static void FlushFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        int handle = Open(folder, 0);
+        if (handle < 0)
+            return;
+        // A folder on a file system that can't flush it is no reason to fail a save that has been made.
+        _ = Sync(handle);
+        _ = Close(handle);
+    }
+
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static partial int Sync(int handle);
+
+    [LibraryImport("libc", EntryPoint = "close", SetLastError = true)]
+    private static partial int Close(int handle);
 }

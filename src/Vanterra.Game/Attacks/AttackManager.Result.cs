@@ -32,7 +32,7 @@ public sealed partial class AttackManager
 
         Log.Error("before count");
         foreach (var part in AttackableBuildings)
-            Record(AttackEvent.Types.BuildingStatus, $"{part.Building.Data.Id}:{part.HealthLeft:G7}");
+            Record(AttackEvent.Types.BuildingStatus, $"{part.Building.Data.Id}:{part.HealthText}");
         Log.Error("ending combat");
         EndCombat();
         Log.Error("creating json");

@@ -51,7 +51,8 @@ public sealed partial class AttackManager : Component
 
     public bool HasAttackerWon() => HealthCamp / TotalHealthCamp <= WinningRatio;
 
-    public bool HasDefenderWon() => HealthCamp / TotalHealthCamp > WinningRatio;
+    // Also for a camp with nothing to destroy, where the ratio is no number and the attacker has not won.
+    public bool HasDefenderWon() => !HasAttackerWon();
 
     public void BeginCombat()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vanterra.Game.Camp;
 using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Combat.Weapons;
@@ -12,6 +13,7 @@ public class DamageableBuilding : Component
 {
     private const int Defence = 50;
     private const float LowHealth = 0.35f;
+    private const string HealthFormat = "G7";
 
     private AttackManager attack = null!;
     private Explosion? impact;
@@ -41,9 +43,12 @@ public class DamageableBuilding : Component
 
     public Vector3 GetCenter() => Object.ToWorld(Box.Offset).WithZ(0);
 
-    public int GetLostGold() => Gold - Maths.Round(HealthLeft * Gold);
+    /// <summary>The health left as the battle's log writes it, to seven digits, which is what the server reads.</summary>
+    public string HealthText => HealthLeft.ToString(HealthFormat, CultureInfo.InvariantCulture);
 
-    public int GetLostOil() => Oil - Maths.Round(HealthLeft * Oil);
+    public int GetLostGold() => Lost(Gold);
+
+    public int GetLostOil() => Lost(Oil);
 
     /// <summary>Keeps the health bar the right way round on something that has turned.</summary>
     public void Flip() => HealthBar?.Object.Scale *= new Vector2(-1, 1);
@@ -99,6 +104,16 @@ public class DamageableBuilding : Component
             isFalling = true;
             Explode(force: false);
         }
+    }
+
+    // The server counts the loot from the logged text. Where a share times the health left comes to a half, the
+    // seven digits can tip it either way, so the screen counts from the text too.
+    private int Lost(int share)
+    {
+        Span<char> text = stackalloc char[16];
+        HealthLeft.TryFormat(text, out int length, HealthFormat, CultureInfo.InvariantCulture);
+        float logged = float.Parse(text[..length], CultureInfo.InvariantCulture);
+        return share - Maths.Round(logged * share);
     }
 
     protected virtual SceneObject StartSmoking() => attack.SpawnSmoke(Building);

@@ -5,6 +5,8 @@ namespace Vanterra.Game.Frame;
 /// <summary>Shows the no-connection notice when a request has not reached the server.</summary>
 public sealed class ConnectionChecker : Component
 {
+    private SceneObject? notice;
+
     public static ConnectionChecker? Instance => Stage.Find<ConnectionChecker>();
 
     /// <summary>Has a button "ButtonTryAgain".</summary>
@@ -14,13 +16,11 @@ public sealed class ConnectionChecker : Component
 
     public void ShowOverlay()
     {
-        if (Camera.Main is not { } camera)
+        // While the line is down every call that is made again fails again, and one notice says it all.
+        if (notice is { Exists: true } || Camera.Main is not { } camera)
             return;
-        SceneObject notice = OverlayPrefab.Create(camera.Object);
+        notice = OverlayPrefab.Create(camera.Object);
         notice.Part("ButtonTryAgain").Require<MyButton>().Click += _ => Stage.Load(Scene.Loader);
-
-        // Shade upon shade would black the scene out.
-        notice.Find("Shade")?.Active = !IsOverlayActive;
         IsOverlayActive = true;
     }
 

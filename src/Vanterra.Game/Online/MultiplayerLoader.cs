@@ -92,13 +92,8 @@ public sealed class MultiplayerLoader : Component
             return;
         StatusText.Text = status;
         // A failed request's own text names an address, in English: the plate names the trouble in the player's
-        // words, briefly, since the notice on top of it explains.
-        ErrorText?.Text = error switch
-        {
-            NetworkAdapter.UpdateRequired => i18n.t("UpdateTitle"),
-            _ when NetworkAdapter.IsRefusal(error) => error,
-            _ => i18n.t("NoConnectionTitle"),
-        };
+        // words, briefly. A lost connection has its notice on top, which explains.
+        ErrorText?.Text = NetworkAdapter.InPlayersWords(error);
         // Its plate takes the place of the bar and the status line; a retry loads the scene afresh.
         if (ErrorText is not null)
             ProgressBar.Object.Active = StatusText.Enabled = false;

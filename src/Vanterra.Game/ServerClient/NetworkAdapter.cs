@@ -1,3 +1,4 @@
+using Vanterra.Game.Frame;
 using Vanterra.Game.Json;
 using Vanterra.Game.Users;
 
@@ -33,6 +34,19 @@ public sealed partial class NetworkAdapter
     /// <summary>Whether an error text is the server's no, so that to ask again is of no use.</summary>
     public static bool IsRefusal(string error) =>
         error != UpdateRequired && !error.StartsWith(ServerCall.ErrorPrefix, StringComparison.Ordinal);
+
+    /// <summary>
+    /// An error text as a player may read it. The server's own no stands as it is; a failed call names an address,
+    /// in English, so it is told by what went wrong: the line, or the server itself.
+    /// </summary>
+    public static string InPlayersWords(string error) =>
+        error switch
+        {
+            UpdateRequired => i18n.t("UpdateTitle"),
+            _ when IsRefusal(error) => error,
+            _ when ServerCall.IsServerFault(error) => i18n.t("ServerFault"),
+            _ => i18n.t("NoConnectionTitle"),
+        };
 
     public void GetServerInfo(int userId, Action<ServerInfoRequest>? done = null, Action<string>? error = null)
     {

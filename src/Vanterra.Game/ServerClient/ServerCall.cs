@@ -56,17 +56,24 @@ public class ServerCall : Component
         WebRequest request = body is null ? Web.Get(address) : Web.Post(address, body.ToString(), "application/json");
         yield return request;
 
-        if (request.Error is not null)
+        // A fault of the server comes with an error status, but the server was reached: it is no lost connection.
+        bool lost = request.Error is not null && !IsGenericError(request.Text);
+        if (lost)
             ConnectionChecker.Instance?.ShowOverlay();
-        (JsonNode? json, string? error) = request.Error is null
-            ? Classify(request.Text)
-            : (null, ErrorText(request.Error));
+        (JsonNode? json, string? error) = lost ? (null, ErrorText(request.Error!)) : Classify(request.Text);
         OnDone(json, error);
     }
 
+    /// <summary>Whether an error text tells of a fault of the server rather than of the line to it.</summary>
+    internal static bool IsServerFault(string error) =>
+        error.StartsWith(ErrorPrefix, StringComparison.Ordinal)
+        && error.Contains(", " + GenericError, StringComparison.Ordinal);
+
+    private static bool IsGenericError(string answer) => answer.StartsWith(GenericError, StringComparison.Ordinal);
+
     private (JsonNode?, string?) Classify(string answer)
     {
-        if (answer.StartsWith(GenericError, StringComparison.Ordinal))
+        if (IsGenericError(answer))
             return (null, ErrorText(answer));
         try
         {

@@ -24,8 +24,15 @@ public sealed class BattleLog
 
     public IReadOnlyList<(PlaneKind Kind, int Rank)> Launches => launches;
 
-    /// <summary>The destroyed buildings held at least half of the camp's health.</summary>
-    public bool AttackerWon => 2 * destroyed.Sum(id => Health(buildings[id])) >= buildings.Values.Sum(Health);
+    /// <summary>The destroyed buildings held at least half of the camp's health. A camp with nothing to destroy holds.</summary>
+    public bool AttackerWon
+    {
+        get
+        {
+            int whole = buildings.Values.Sum(Health);
+            return whole > 0 && 2 * destroyed.Sum(id => Health(buildings[id])) >= whole;
+        }
+    }
 
     public int GoldLost(int stake) => Lost(BuildingType.GoldMine, stake) + Lost(BuildingType.GoldStorage, stake);
 

@@ -3,6 +3,8 @@ using Vanterra.Game.Attacks.Screens;
 using Vanterra.Game.Camp;
 using Vanterra.Game.CampScreens;
 using Vanterra.Game.CampScreens.Popups;
+using Vanterra.Game.Combat.Levels;
+using Vanterra.Game.Combat.Weapons;
 using Vanterra.Game.Frame;
 using Vanterra.Playtest;
 using Vanterra.Playtest.Attacks;
@@ -109,6 +111,35 @@ public sealed class AttackTests
         Assert.Equal(("-" + gold, "-" + oil), (Shown("WonGold"), Shown("WonOil")));
         defender.GoHome();
         AtHome(defender);
+    }
+
+    [Fact]
+    public void ARaidOnACampOfNothingButTreesIsLostOnTheScreenAndOnTheServerAndHeldInItsReplay()
+    {
+        using var defender = Tester.As("commander");
+        defender.EditOnServer(player =>
+            player.Camp = Vanterra.Server.Players.Camp.Of(
+                [new(BuildingType.Tree, 10, 0, 1), new(BuildingType.Tree, 20, 0, 2)],
+                defender.Bed.Server.Now
+            )
+        );
+        using var attacker = defender.Join("commander");
+
+        attacker.FindBattle();
+        Assert.Equal((defender.OnServer.Id, 0f), (Battle.Defender.Id, Battle.TotalHealthCamp));
+        Battle.SwitchSpawnType(MultiplayerAirplaneType.Airplane, 3);
+        Battle.Spawn(15, 7);
+        attacker.Step(2);
+        Battle.Planes.Single().ForceCrash();
+        attacker.UntilResult().UntilAnswered().Wait(1);
+        Assert.True(attacker.Sees("Defeat"));
+        Assert.Equal(MailKind.AttackLost, attacker.OnServer.Inbox[0].Kind);
+        attacker.GoHome();
+
+        Player held = defender.OnServer;
+        Assert.Equal((default, MailKind.DefenceHeld), (held.Shield, held.Inbox[0].Kind));
+        defender.Reopen(60).WatchReplay().UntilResult().Wait(1);
+        Assert.True(defender.Sees("Victory!"));
     }
 
     [Theory]
@@ -249,6 +280,40 @@ public sealed class AttackTests
         Assert.Contains(Battle.AttackableBuildings, part => part.Building.Data.Id == spared.Building.Data.Id);
         tester.GoHome();
         AtHome(tester);
+    }
+
+    [Fact]
+    public void TheLootOnTheScreenIsWhatTheServerGivesAlsoWhereAHealthLeftRoundsEitherWay()
+    {
+        using var tester = Tester.As("commander");
+        Player before = tester.OnServer;
+        tester.FindBattle();
+        var mine = Battle.ResourceBuildings.First(part => part.Gold > 0);
+
+        // A damage after which the share times the health left lies on a half, and the seven digits that the log
+        // gives the server for the health tip it to the other side.
+        int Lost(float left) => mine.Gold - (int)MathF.Round(left * mine.Gold);
+        float Left(int power) => (mine.Health - Level.GetDamage(power, 50)) / mine.Health;
+        int power = Enumerable
+            .Range(1, 20 * (int)mine.Health - 1)
+            .First(power => Lost(Left(power)) != Lost(float.Parse(Left(power).ToString("G7"))));
+
+        Battle.SwitchSpawnType(MultiplayerAirplaneType.Airplane, 3);
+        Battle.Spawn(mine.GetCenter().X > 15 ? 0 : 30, 7);
+        Magazine.Fire(
+            Resources.Load<Template>("Bullet-Normal"),
+            mine.GetCenter(),
+            0,
+            HittableObject.Teams.Player,
+            power
+        );
+        tester.Step(2);
+        Assert.Equal(Left(power), mine.HealthLeft);
+        Battle.Planes.Single().ForceCrash();
+        tester.UntilResult().UntilAnswered().Wait(1);
+
+        int won = tester.OnServer.Gold - before.Gold;
+        Assert.Equal((won, "+" + won), (Battle.WonGold, Shown("WonGold")));
     }
 
     [Fact]

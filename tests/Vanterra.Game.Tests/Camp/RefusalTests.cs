@@ -1,4 +1,6 @@
 using Vanterra.Game.Camp;
+using Vanterra.Game.Frame;
+using Vanterra.Game.Ui;
 using Vanterra.Playtest.Camp;
 using Vanterra.Server.Tables;
 using static Vanterra.Game.Camp.BuildingItem;
@@ -65,6 +67,24 @@ public sealed class RefusalTests
 
         tester.AgreesWithServer();
         Assert.Equal(status.Building, First(types.Tank).Data.State);
+    }
+
+    [Fact]
+    public void WhileTheLineIsDownOneShadedNoticeStandsForEveryCallThatIsTriedAgain()
+    {
+        using var tester = Rich().Build(types.Cannon, 20, 0).UntilAnswered();
+        tester.Network.Down = true;
+
+        tester.Skip(20).Wait(14);
+        Assert.True(tester.Sent("done-building") > 5, "the end of the work was not tried again");
+        Assert.Single(Stage.All<MyButton>(), button => button.Object.Name == "ButtonTryAgain");
+        Assert.True(Stage.Find("Notice-NoConnection")!.Find("Shade")!.Active);
+
+        tester.Network.Down = false;
+        tester.Click("ButtonTryAgain").UntilScene(CampManager.SceneName).AgreesWithServer();
+        Assert.False(ConnectionChecker.Instance!.IsOverlayActive);
+        Assert.False(tester.Sees("No connection"));
+        Assert.Equal(1, First(types.Cannon).Data.Level);
     }
 
     [Fact]

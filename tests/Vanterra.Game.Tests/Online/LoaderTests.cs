@@ -103,6 +103,20 @@ public class LoaderTests
     }
 
     [Fact]
+    public void AFaultOfTheServerIsToldAsSuchAndNotAsALostConnection()
+    {
+        using var tester = FrameOnly.Recruit();
+        tester.Network.Intercept = request =>
+            request.Url.Contains("/camp") ? new(500, """{"Message":"An error has occurred."}""") : null;
+        tester.Load(Scene.Loader).UntilText("Headquarters had a fault").Wait(1);
+        Assert.False(ConnectionChecker.Instance!.IsOverlayActive);
+        Assert.False(tester.Sees("No connection"));
+
+        tester.Network.Intercept = null;
+        tester.Key(Key.Enter).UntilScene("Hangar", 5);
+    }
+
+    [Fact]
     public void ComingBackToTheLoaderStartsTheOnlineModeAfresh()
     {
         using var tester = FrameOnly.Recruit();

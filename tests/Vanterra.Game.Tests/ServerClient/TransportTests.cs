@@ -39,6 +39,7 @@ public sealed class TransportTests : IDisposable
     [InlineData("<html>Sign in to this network</html>", 200, false)]
     [InlineData("{\"gold\": \"1", 200, false)]
     [InlineData("{}", 502, true)]
+    [InlineData("""{"Message":"An error has occurred."}""", 500, false)]
     public void WhatIsNotOurAnswerIsNeverASuccess(string answer, int status, bool showsNotice)
     {
         Stage.Create("Camera").Add<Camera>();

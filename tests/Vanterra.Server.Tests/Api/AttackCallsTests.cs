@@ -80,6 +80,21 @@ public sealed class AttackCallsTests : ServerTest
     }
 
     [Fact]
+    public async Task ACampOfNothingButTreesHoldsAsNothingOfItWasDestroyed()
+    {
+        (Pilot attacker, Pilot defender) = await EnemiesAsync();
+        await EditAsync(defender, player => player.Camp = Camp.Of([new(Tree, 4, 0, 1), new(Tree, 9, 0, 2)], Now));
+        await SearchAsync(attacker);
+
+        Answer result = await FinishAsync(attacker, defender.Id, [Launch, Event(BattleEventType.EndCombat, " ")]);
+
+        Assert.Equal((0, 0), (result["won_gold"], result["won_oil"]));
+        Player held = await StoredAsync(defender);
+        Assert.Equal((default, MailKind.DefenceHeld), (held.Shield, held.Inbox[0].Kind));
+        Assert.Equal(MailKind.AttackLost, (await StoredAsync(attacker)).Inbox[0].Kind);
+    }
+
+    [Fact]
     public async Task OnlyAPossibleBattleAgainstTheOfferedTargetCounts()
     {
         (Pilot attacker, Pilot defender) = await EnemiesAsync();
