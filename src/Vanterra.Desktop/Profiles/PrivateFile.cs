@@ -34,12 +34,20 @@ internal static partial class PrivateFile
     {
         if (OperatingSystem.IsWindows())
             return;
-        int handle = Open(folder, 0);
-        if (handle < 0)
+        // A folder on a file system that can't flush it, or a system library that is named otherwise, is no reason
+        // to fail a save that has been made.
+        try
+        {
+            int handle = Open(folder, 0);
+            if (handle < 0)
+                return;
+            _ = Sync(handle);
+            _ = Close(handle);
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
             return;
-        // A folder on a file system that can't flush it is no reason to fail a save that has been made.
-        _ = Sync(handle);
-        _ = Close(handle);
+        }
     }
 
     [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
