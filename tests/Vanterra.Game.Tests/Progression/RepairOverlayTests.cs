@@ -3,6 +3,7 @@ using Vanterra.Game.Combat.Planes;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Progression.Repairs;
 using Vanterra.Game.Tests.Camp;
+using Vanterra.Game.Ui;
 using Vanterra.Game.Users;
 using Vanterra.Playtest;
 using Vanterra.Playtest.Players;
@@ -83,6 +84,31 @@ public class RepairOverlayTests
         Assert.True(tester.Step().Run.QuitRequested);
     }
 
+    // Fire and an arrow, held through the crash with the keyboard's own repeat, answer nothing until pressed again.
+    [Theory]
+    [InlineData(Key.Down, false)]
+    [InlineData(Key.Left, true)]
+    public void KeysHeldThroughACrashChooseNothing(Key arrow, bool shotDown)
+    {
+        using var tester = Flying();
+        tester.Hold(Key.Space).Hold(arrow).Wait(0.5f);
+        if (shotDown)
+            Running._player.OnDie();
+        tester.UntilText("Plane down!", 15);
+        var overlay = Stage.Find<RepairOverlay>()!;
+        HashSet<MyButton?> lit = [];
+        for (int step = 0; step < 5 * Time.StepsPerSecond; step++)
+        {
+            tester.Step();
+            lit.Add(overlay.Navigation.Selected);
+        }
+        Assert.Equal([overlay.ButtonChangePlane], lit);
+        Assert.True(overlay.Exists && !Running.IsOver);
+
+        tester.Release(Key.Space).Release(arrow).Wait(0.5f).Key(arrow).Wait(0.1f);
+        Assert.NotEqual(0, overlay.Navigation.SelectedIndex);
+    }
+
     [Fact]
     public void GivingUpPaysTheScore()
     {
@@ -93,6 +119,13 @@ public class RepairOverlayTests
 
     private static Tester ShotDown(int diamonds = 20, int highest = 3)
     {
+        var tester = Flying(diamonds, highest);
+        Running._player.OnDie();
+        return tester.UntilText("Plane down!").Wait(1);
+    }
+
+    private static Tester Flying(int diamonds = 20, int highest = 3)
+    {
         var tester = Pilot.InHangar(player =>
         {
             (player.Diamonds, player.Career.MaxLevel) = (diamonds, highest);
@@ -100,9 +133,7 @@ public class RepairOverlayTests
         });
         (Of(OnePlane, OnePlane, OnePlane) with { Plane = Kestrel, Wave = Wave, Score = Score }).Begin(tester);
         Me.MaxLevel = highest;
-        UntilWave(tester);
-        Running._player.OnDie();
-        return tester.UntilText("Plane down!").Wait(1);
+        return UntilWave(tester);
     }
 
     private static Tester FliesOn(Tester tester, PlaneType plane)
