@@ -71,16 +71,23 @@ public class RepairOverlayTests
     [Theory]
     [InlineData(User.ProgressStates.FirstGame)]
     [InlineData(User.ProgressStates.Completed)]
-    public void EscapeGoesToTheHangarWhereCancelLeadsBackToTheOldPlaneAndEscapeQuits(User.ProgressStates stage)
+    public void EscapeGoesToTheHangarWhereEscapeAsksBeforeItQuitsAndCancelLeadsBackToTheOldPlane(
+        User.ProgressStates stage
+    )
     {
         using var tester = ShotDown(highest: 2);
         Me.ProgressState = stage;
-        tester.Key(Key.Escape).UntilScene("Hangar", 1).Wait(1).Key(Key.Left).Click("ButtonCancel");
-        FliesOn(tester.UntilText("Plane down!").Click("ButtonRepair"), Kestrel);
+        tester.Key(Key.Escape).UntilScene("Hangar", 1).Wait(1);
+        // Escape again, or Enter on the answer that is lit first, stays.
+        foreach (var stay in (Key[])[Key.Escape, Key.Enter])
+            AskToQuit(tester).Key(stay).Wait(1);
         Assert.False(tester.Run.QuitRequested);
+        tester.Key(Key.Left).Click("ButtonCancel");
+        FliesOn(tester.UntilText("Plane down!").Click("ButtonRepair"), Kestrel);
 
         Running._player.OnDie();
-        tester.UntilText("Plane down!").Wait(1).Key(Key.Escape).UntilScene("Hangar", 1).Wait(1).Key(Key.Escape);
+        tester.UntilText("Plane down!").Wait(1).Key(Key.Escape).UntilScene("Hangar", 1).Wait(1);
+        AskToQuit(tester).Click("ButtonOk");
         Assert.True(tester.Step().Run.QuitRequested);
     }
 
@@ -115,6 +122,13 @@ public class RepairOverlayTests
         using var tester = ShotDown();
         tester.Click("ButtonGiveUp").UntilText("Mission failed").Click("ButtonHangar").UntilScene("Hangar");
         tester.UntilText("Being repaired", 1).Holds(1500 + Score, 20);
+    }
+
+    private static Tester AskToQuit(Tester tester)
+    {
+        tester.Key(Key.Escape).UntilText("The mission that waits for you will be lost", 1).Wait(0.6f);
+        Assert.Equal("Hangar", tester.Scene);
+        return tester;
     }
 
     private static Tester ShotDown(int diamonds = 20, int highest = 3)
