@@ -25,10 +25,12 @@ internal sealed class WindowVerb : IVerb
     public string Name => "window";
     public string Usage =>
         "[MAP|NUMBER] [DIR] [mouse]: the autopilot flies a mission of everything, or one of the campaign, in the real "
-        + "window, by its keys or its mouse";
+        + "window, by its keys or its mouse; or crash [DIR]: keys held through a crash choose nothing";
 
     public bool Execute(string[] arguments, TesterOptions options)
     {
+        if (arguments is ["crash", .. var rest])
+            return HeldThroughCrash.Execute(rest is [var place, ..] ? place : "window", options);
         // A number names one of the campaign's missions, flown in the plane that its winnings allow by then.
         var sortie = arguments is [var name, ..]
             ? int.TryParse(name, out int number)
