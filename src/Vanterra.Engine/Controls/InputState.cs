@@ -18,6 +18,7 @@ internal sealed class InputState
 
     /// <summary>The stick was out of its dead zone then, and has not come back to rest.</summary>
     public bool StickHeldOver { get; private set; }
+
     public bool Interrupted { get; private set; }
     public Vector2 Pointer { get; private set; } = new(-1000);
     public Vector2 PointerDelta { get; private set; }

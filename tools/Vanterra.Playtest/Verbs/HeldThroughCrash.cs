@@ -1,11 +1,8 @@
 using Vanterra.Desktop;
-using Vanterra.Desktop.Sound;
-using Vanterra.Desktop.Windowing;
 using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Combat.Planes;
 using Vanterra.Game.Progression.Repairs;
 using Vanterra.Playtest.Flying;
-using Vanterra.Server;
 using Hub = Vanterra.Game.Frame.Scene;
 
 namespace Vanterra.Playtest.Verbs;
@@ -39,14 +36,7 @@ internal sealed class HeldThroughCrash(Tester tester, DisplayHands hands, string
         var check = new HeldThroughCrash(tester, hands, folder);
         try
         {
-            using var window = new Window(renderer: null, tester.Log);
-            hands.Send("mousemove", "20", "700");
-            tester.Run.Stepping += check.Step;
-            new GameLoop(tester.Run, window, new SoundMixer()).Play();
-        }
-        catch (StartupException failure)
-        {
-            throw new PlaytestException("There is no window: " + failure.Message);
+            WindowVerb.Play(tester, hands, check.Step);
         }
         finally
         {
