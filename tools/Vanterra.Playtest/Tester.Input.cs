@@ -11,6 +11,11 @@ public sealed partial class Tester
     private const int KeyLockSteps = 26;
     private const float SecondsToAppear = 3;
 
+    // A keyboard's own repeat, at a common setting: the first press, half a second, then thirty a second.
+    private const float RepeatDelay = 0.5f;
+    private const float RepeatsPerSecond = 30;
+
+    private readonly Dictionary<Keys, double> repeats = [];
     private long lastAction = long.MinValue;
 
     /// <summary>
@@ -71,8 +76,19 @@ public sealed partial class Tester
         return this;
     }
 
+    /// <summary>
+    /// Holds a key from the next step on as a real keyboard does: after a delay the system sends it again, at a rate,
+    /// until it is let go. The repeats go out as this tester steps.
+    /// </summary>
+    public Tester Hold(Keys key)
+    {
+        repeats[key] = Seconds + RepeatDelay;
+        return Press(key);
+    }
+
     public Tester Release(Keys key)
     {
+        repeats.Remove(key);
         Run.Input.Release(key);
         return this;
     }
@@ -99,6 +115,18 @@ public sealed partial class Tester
     {
         Run.Input.Type(text);
         return Step();
+    }
+
+    private double Seconds => (double)Run.Steps / Time.StepsPerSecond;
+
+    private void SendRepeats()
+    {
+        foreach (var (key, due) in repeats.ToArray())
+            if (Seconds >= due)
+            {
+                Run.Input.Repeat(key);
+                repeats[key] = due + 1 / RepeatsPerSecond;
+            }
     }
 
     private Tester PlugIn()

@@ -80,7 +80,10 @@ public sealed partial class Tester : IDisposable
     public Tester Step(int steps = 1)
     {
         for (int i = 0; i < steps; i++)
+        {
+            SendRepeats();
             Bed.Step();
+        }
         Run.MakeCurrent();
         return this;
     }

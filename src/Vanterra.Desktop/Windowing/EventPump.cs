@@ -101,8 +101,13 @@ internal sealed unsafe class EventPump(Window window, Run run)
             run.Input.Press(Key.Paste);
             run.Input.Release(Key.Paste);
         }
-        else if (KeyAt(key.scancode) is { } known && (!key.repeat || Input.IsTyping))
-            run.Input.Set(known, key.down);
+        else if (KeyAt(key.scancode) is { } known)
+        {
+            if (key.down && key.repeat)
+                run.Input.Repeat(known);
+            else
+                run.Input.Set(known, key.down);
+        }
     }
 
     private void Handle(in SDL_TouchFingerEvent finger)

@@ -48,4 +48,10 @@ public static class Input
     public static bool WentDown(Key key) => (State.WentDown & InputState.Bit(key)) != 0;
 
     public static bool WentUp(Key key) => (State.WentUp & InputState.Bit(key)) != 0;
+
+    /// <summary>
+    /// Call when a screen comes to the front: the keys that are down now reach it, through a map that waits for fresh
+    /// presses, only once they have been let go and pressed again.
+    /// </summary>
+    public static void HoldOver() => State.HoldOver();
 }

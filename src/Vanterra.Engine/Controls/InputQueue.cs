@@ -1,14 +1,14 @@
 namespace Vanterra.Engine.Controls;
 
 /// <summary>
-/// What the player did, in order, waiting for a step. Positions are pixels from the bottom left corner. Post a key
-/// again for each of its repeats: only text fields heed them.
+/// What the player did, in order, waiting for a step. Positions are pixels from the bottom left corner.
 /// </summary>
 public sealed class InputQueue
 {
     internal enum Kind
     {
         Press,
+        Repeat,
         Release,
         Pointer,
         Wheel,
@@ -24,6 +24,9 @@ public sealed class InputQueue
     internal Queue<Entry> Entries { get; } = new();
 
     public void Press(Key key) => Entries.Enqueue(new(Kind.Press) { Key = key });
+
+    /// <summary>The system's repeat of a key that is held: it edits a text field, and is no new press anywhere else.</summary>
+    public void Repeat(Key key) => Entries.Enqueue(new(Kind.Repeat) { Key = key });
 
     public void Release(Key key) => Entries.Enqueue(new(Kind.Release) { Key = key });
 

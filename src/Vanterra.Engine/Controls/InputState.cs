@@ -12,6 +12,13 @@ internal sealed class InputState
     public ulong Held { get; private set; }
     public ulong WentDown { get; private set; }
     public ulong WentUp { get; private set; }
+
+    /// <summary>Keys that were down when the screen in front opened: they stay so until let go.</summary>
+    public ulong HeldOver { get; private set; }
+
+    /// <summary>The stick was out of its dead zone then, and has not come back to rest.</summary>
+    public bool StickHeldOver { get; private set; }
+
     public bool Interrupted { get; private set; }
     public Vector2 Pointer { get; private set; } = new(-1000);
     public Vector2 PointerDelta { get; private set; }
@@ -23,8 +30,17 @@ internal sealed class InputState
 
     public static ulong Bit(Key key) => 1UL << (int)key;
 
+    /// <summary>What is down now, or was let go in this step, is held over. A release belongs to the screen it began on.</summary>
+    public void HoldOver()
+    {
+        HeldOver |= Held | WentUp;
+        StickHeldOver |= Stick != default;
+    }
+
     public void Advance(InputQueue queue)
     {
+        HeldOver &= Held;
+        StickHeldOver &= Stick != default;
         (WentDown, WentUp, Wheel, Interrupted) = (0, 0, 0, false);
         Touches.RemoveAll(touch => touch.Phase == TouchPhase.Ended);
         for (int i = 0; i < Touches.Count; i++)
@@ -53,8 +69,10 @@ internal sealed class InputState
     {
         switch (entry.Kind)
         {
-            case Kind.Press when Typing is not null && entry.Key <= Key.Backspace:
+            case Kind.Press or Kind.Repeat when Typing is not null && entry.Key <= Key.Backspace:
                 Typing.Edit(entry.Key);
+                break;
+            case Kind.Repeat:
                 break;
             case Kind.Press or Kind.Release:
                 Set(entry.Key, entry.Kind == Kind.Press);

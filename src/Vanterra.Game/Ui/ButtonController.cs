@@ -8,7 +8,6 @@ public sealed class ButtonController : Component
 {
     private float nextButtonEnable;
     private int ToSelect;
-    private bool fireHeldOver;
 
     /// <summary>The highlighted entry; -1 in a scene that starts with none.</summary>
     public int SelectedIndex { get; set; }
@@ -21,7 +20,7 @@ public sealed class ButtonController : Component
 
     public MyButton? ArrowRight { get; set; }
 
-    /// <summary>How long input is ignored after the list changes, so that a held key presses nothing new.</summary>
+    /// <summary>How long input is ignored after the list changes. A key held meanwhile acts only once pressed again.</summary>
     public float enableRate { get; set; } = 1;
 
     /// <summary>While it is active, the keys and the back input reach nothing but its own object and what is below that.</summary>
@@ -158,17 +157,21 @@ public sealed class ButtonController : Component
 
     protected override void Frame()
     {
+        bool idle = IsFlying && !IsModal;
         if (Covers(Object))
             buttonsEnabled = false;
-        // The fire key also selects, and may still be down from the fight that this screen interrupted.
-        fireHeldOver = InputMine.IsFirePressed && (fireHeldOver || !buttonsEnabled);
-        if (!buttonsEnabled || Buttons.Count == 0 || (IsFlying && !IsModal))
+        // Fire also selects and the arrows move the light: keys held through the fight, or from the panel that just
+        // closed, must choose nothing here. Only the list in front may say so, since a panel above reads the keys,
+        // and not in flight, where the pause key must answer at once.
+        else if (!buttonsEnabled && !idle)
+            Input.HoldOver();
+        if (!buttonsEnabled || Buttons.Count == 0 || idle)
             return;
         if (InputMine.IsNavigationDown())
             SelectButton(1);
         else if (InputMine.IsNavigationUp())
             SelectButton(-1);
-        else if (!fireHeldOver && InputMine.IsNavigationSelect())
+        else if (InputMine.IsNavigationSelect())
             PressButton();
         else if (InputMine.IsNavigationLeft())
             Sideways(ArrowLeft, -1);

@@ -25,6 +25,41 @@ public class InputTests : EngineTest
         Assert.Equal("down up down up -", Heard());
     }
 
+    // What the keyboard repeats by itself is no press, and what was down when a screen came up reaches its menus only
+    // once it has been let go and pressed again. The flight, which reads the plain map, goes on feeling it.
+    [Fact]
+    public void RepeatsAreNoPressesAndKeysHeldOverWaitForAFreshPress()
+    {
+        var menus = new ActionMap { WaitsForFreshPresses = true }
+            .WithButton("Fire", Key.Space)
+            .WithAxis("Move", [Key.A], [Key.D], Vector2.UnitX);
+        string Seen() =>
+            $"{map.IsHeld("Fire")}/{map.WentDown("Fire")}/{map.Axis("Move")} "
+            + $"{menus.IsHeld("Fire")}/{menus.WentDown("Fire")}/{menus.WentUp("Fire")}/{menus.Axis("Move")}";
+        Run.Input.Press(Key.Space);
+        Run.Input.Stick(Vector2.UnitX);
+        Step();
+        Input.HoldOver();
+        Run.Input.Repeat(Key.Space);
+        Step();
+        Assert.Equal("True/False/1 False/False/False/0", Seen());
+
+        Run.Input.Release(Key.Space);
+        Run.Input.Stick(default);
+        Step();
+        Assert.Equal("False/False/0 False/False/False/0", Seen());
+        Run.Input.Press(Key.Space);
+        Run.Input.Press(Key.D);
+        Step();
+        Assert.Equal("True/True/1 True/True/False/1", Seen());
+
+        Run.Input.Release(Key.Space);
+        Run.Input.Release(Key.D);
+        Run.Input.Repeat(Key.Space);
+        Step(2);
+        Assert.Equal("False/False/0 False/False/False/0", Seen());
+    }
+
     [Fact]
     public void LosingTheFocusPausesAndLetsGoWithoutActing()
     {
@@ -116,10 +151,11 @@ public class InputTests : EngineTest
         );
         Clipboard = "x\nyz123";
         Run.Input.Type("Zoe\u0308\U0001F600é");
-        foreach (
-            var key in (Key[])
-                [Key.Left, Key.Backspace, Key.Backspace, Key.Home, Key.Delete, Key.End, Key.Paste, Key.Space, Key.D]
-        )
+        Run.Input.Press(Key.Left);
+        Run.Input.Press(Key.Backspace);
+        // A held key edits again with each of the keyboard's repeats.
+        Run.Input.Repeat(Key.Backspace);
+        foreach (var key in (Key[])[Key.Home, Key.Delete, Key.End, Key.Paste, Key.Space, Key.D])
             Run.Input.Press(key);
         Step();
         Assert.Equal(("oéxyz123", false, 0), (field.Text, map.IsHeld("Fire"), map.Axis("Move")));

@@ -77,7 +77,7 @@ public class HangarTests
         Assert.Equal("ButtonRepairNow", Highlighted);
         tester.UntilText("00:45", 6).Until(() => Me.hangar.GetHealth(Wren) == 52, 30);
         tester.Click("ButtonChoose").UntilText("too damaged", 1).Until(() => Me.hangar.GetHealth(Wren) == 55);
-        tester.Click("ButtonChoose").UntilScene("LevelSelection", 1).Key(Key.Escape).UntilScene("Hangar");
+        tester.Click("ButtonChoose").UntilScene("LevelSelection", 1).Wait(0.5f).Key(Key.Escape).UntilScene("Hangar");
         tester.Skip(20).Until(() => !tester.Sees("Being repaired"), 4).Holds(1500, 20);
     }
 

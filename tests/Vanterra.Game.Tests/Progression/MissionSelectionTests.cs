@@ -94,6 +94,16 @@ public class MissionSelectionTests
         Assert.Equal(11, Scene.level!.LevelNumber);
     }
 
+    // Enter held on with the keyboard's repeat opens the popup, and starts nothing on it until it is pressed again.
+    [Fact]
+    public void TheKeyThatOpenedAPopupPressesNothingOnIt()
+    {
+        using var tester = Open(highest: 11).Load("MapOverview").Wait(1);
+        tester.Hold(Key.Enter).UntilText(i18n.t("Mission11Title"), 1).Wait(3);
+        Assert.Equal("MapOverview", tester.Scene);
+        tester.Release(Key.Enter).Key(Key.Enter).UntilScene("BlackJungle", 1);
+    }
+
     [Fact]
     public void TheChartCrossesOutWhatIsLockedAndBackClosesItsPopupFirst()
     {

@@ -3,6 +3,7 @@ using Vanterra.Game.Combat.Planes;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Progression.Repairs;
 using Vanterra.Game.Tests.Camp;
+using Vanterra.Game.Ui;
 using Vanterra.Game.Users;
 using Vanterra.Playtest;
 using Vanterra.Playtest.Players;
@@ -70,17 +71,49 @@ public class RepairOverlayTests
     [Theory]
     [InlineData(User.ProgressStates.FirstGame)]
     [InlineData(User.ProgressStates.Completed)]
-    public void EscapeGoesToTheHangarWhereCancelLeadsBackToTheOldPlaneAndEscapeQuits(User.ProgressStates stage)
+    public void EscapeGoesToTheHangarWhereEscapeAsksBeforeItQuitsAndCancelLeadsBackToTheOldPlane(
+        User.ProgressStates stage
+    )
     {
         using var tester = ShotDown(highest: 2);
         Me.ProgressState = stage;
-        tester.Key(Key.Escape).UntilScene("Hangar", 1).Wait(1).Key(Key.Left).Click("ButtonCancel");
-        FliesOn(tester.UntilText("Plane down!").Click("ButtonRepair"), Kestrel);
+        tester.Key(Key.Escape).UntilScene("Hangar", 1).Wait(1);
+        // Escape again, or Enter on the answer that is lit first, stays.
+        foreach (var stay in (Key[])[Key.Escape, Key.Enter])
+            AskToQuit(tester).Key(stay).Wait(1);
         Assert.False(tester.Run.QuitRequested);
+        tester.Key(Key.Left).Click("ButtonCancel");
+        FliesOn(tester.UntilText("Plane down!").Click("ButtonRepair"), Kestrel);
 
         Running._player.OnDie();
-        tester.UntilText("Plane down!").Wait(1).Key(Key.Escape).UntilScene("Hangar", 1).Wait(1).Key(Key.Escape);
+        tester.UntilText("Plane down!").Wait(1).Key(Key.Escape).UntilScene("Hangar", 1).Wait(1);
+        AskToQuit(tester).Click("ButtonOk");
         Assert.True(tester.Step().Run.QuitRequested);
+    }
+
+    // Fire and an arrow, held through the crash with the keyboard's own repeat, answer nothing until pressed again.
+    [Theory]
+    [InlineData(Key.Down, false)]
+    [InlineData(Key.Left, true)]
+    public void KeysHeldThroughACrashChooseNothing(Key arrow, bool shotDown)
+    {
+        using var tester = Flying();
+        tester.Hold(Key.Space).Hold(arrow).Wait(0.5f);
+        if (shotDown)
+            Running._player.OnDie();
+        tester.UntilText("Plane down!", 15);
+        var overlay = Stage.Find<RepairOverlay>()!;
+        HashSet<MyButton?> lit = [];
+        for (int step = 0; step < 5 * Time.StepsPerSecond; step++)
+        {
+            tester.Step();
+            lit.Add(overlay.Navigation.Selected);
+        }
+        Assert.Equal([overlay.ButtonChangePlane], lit);
+        Assert.True(overlay.Exists && !Running.IsOver);
+
+        tester.Release(Key.Space).Release(arrow).Wait(0.5f).Key(arrow).Wait(0.1f);
+        Assert.NotEqual(0, overlay.Navigation.SelectedIndex);
     }
 
     [Fact]
@@ -91,7 +124,21 @@ public class RepairOverlayTests
         tester.UntilText("Being repaired", 1).Holds(1500 + Score, 20);
     }
 
+    private static Tester AskToQuit(Tester tester)
+    {
+        tester.Key(Key.Escape).UntilText("The mission that waits for you will be lost", 1).Wait(0.6f);
+        Assert.Equal("Hangar", tester.Scene);
+        return tester;
+    }
+
     private static Tester ShotDown(int diamonds = 20, int highest = 3)
+    {
+        var tester = Flying(diamonds, highest);
+        Running._player.OnDie();
+        return tester.UntilText("Plane down!").Wait(1);
+    }
+
+    private static Tester Flying(int diamonds = 20, int highest = 3)
     {
         var tester = Pilot.InHangar(player =>
         {
@@ -100,9 +147,7 @@ public class RepairOverlayTests
         });
         (Of(OnePlane, OnePlane, OnePlane) with { Plane = Kestrel, Wave = Wave, Score = Score }).Begin(tester);
         Me.MaxLevel = highest;
-        UntilWave(tester);
-        Running._player.OnDie();
-        return tester.UntilText("Plane down!").Wait(1);
+        return UntilWave(tester);
     }
 
     private static Tester FliesOn(Tester tester, PlaneType plane)

@@ -24,11 +24,16 @@ internal sealed class HangarTour : ITour
             At("overview", _ => { }),
             At("for-sale", tester => tester.Click("Right").Wait(0.5f)),
             At("upgrades", Upgraded),
-            At("damaged", Damaged),
+            At("damaged", tester => Damaged(tester)),
+            At("too-damaged", tester => Damaged(tester).Click("ButtonChoose").Wait(0.5f)),
+            At("not-bought", tester => tester.Click("Right").Wait(0.5f).Click("ButtonChoose").Wait(0.5f)),
             At("rating", tester => Reopen(tester, user => user.MaxLevel = 4)),
             At("duel-wait", tester => tester.Click("ButtonMultiplayer").Wait(2)),
             At("repair", tester => Wrecked.Begin(tester).Wait(2)),
-            At("change-plane", tester => Wrecked.Begin(tester).Wait(2).Click("ButtonChangePlane").Wait(1.2f)),
+            At("repair-failed", RepairFails),
+            At("change-plane", tester => ChangingPlane(tester)),
+            At("leave", tester => tester.Key(Key.Escape).Wait(1)),
+            At("change-plane-leave", tester => ChangingPlane(tester).Key(Key.Escape).Wait(1)),
         ];
 
     private static Stop New(string name, Action<Tester> reach) => new("first-" + name, "bare", reach);
@@ -57,12 +62,24 @@ internal sealed class HangarTour : ITour
         tester.Wait(3.2f);
     }
 
-    private static void Damaged(Tester tester) =>
+    private static Tester ChangingPlane(Tester tester) =>
+        Wrecked.Begin(tester).Wait(2).Click("ButtonChangePlane").Wait(1.2f);
+
+    private static void RepairFails(Tester tester)
+    {
+        Wrecked.Begin(tester).Wait(2).Network.Intercept = request =>
+            request.Body?.Contains("repairairplane", StringComparison.Ordinal) == true
+                ? new(200, """{"error":true,"message":"Not today"}""")
+                : null;
+        tester.Click("ButtonRepair").UntilAnswered().Wait(0.5f);
+    }
+
+    private static Tester Damaged(Tester tester) =>
         Reopen(tester, user => user.hangar.SetHealthOfPlane(user.PlaneType, 35));
 
-    private static void Reopen(Tester tester, Action<User> change)
+    private static Tester Reopen(Tester tester, Action<User> change)
     {
         change(UserManager.CurrentUser);
-        tester.Load("Hangar").Wait(1.2f);
+        return tester.Load("Hangar").Wait(1.2f);
     }
 }

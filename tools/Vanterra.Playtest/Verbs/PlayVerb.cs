@@ -49,6 +49,7 @@ internal sealed class PlayVerb : IVerb
             case ["key", var key]: tester.Key(KeyOf(key)); break;
             case ["key", var key, var seconds]: tester.Key(KeyOf(key), float.Parse(seconds)); break;
             case ["press", var key]: tester.Press(KeyOf(key)); break;
+            case ["hold", var key]: tester.Hold(KeyOf(key)); break;
             case ["release", var key]: tester.Release(KeyOf(key)); break;
             case ["type", _, ..]: tester.Type(From(1)); break;
             case ["wait", var seconds]: tester.Wait(float.Parse(seconds)); break;

@@ -25,10 +25,12 @@ internal sealed class WindowVerb : IVerb
     public string Name => "window";
     public string Usage =>
         "[MAP|NUMBER] [DIR] [mouse]: the autopilot flies a mission of everything, or one of the campaign, in the real "
-        + "window, by its keys or its mouse";
+        + "window, by its keys or its mouse; or crash [DIR]: keys held through a crash choose nothing";
 
     public bool Execute(string[] arguments, TesterOptions options)
     {
+        if (arguments is ["crash", .. var rest])
+            return HeldThroughCrash.Execute(rest is [var place, ..] ? place : "window", options);
         // A number names one of the campaign's missions, flown in the plane that its winnings allow by then.
         var sortie = arguments is [var name, ..]
             ? int.TryParse(name, out int number)
@@ -45,14 +47,7 @@ internal sealed class WindowVerb : IVerb
         var flight = new Flight(tester, hands, folder);
         try
         {
-            using var window = new Window(renderer: null, tester.Log);
-            hands.Send("mousemove", "20", "700");
-            tester.Run.Stepping += flight.Step;
-            new GameLoop(tester.Run, window, new SoundMixer()).Play();
-        }
-        catch (StartupException failure)
-        {
-            throw new PlaytestException("There is no window: " + failure.Message);
+            Play(tester, hands, flight.Step);
         }
         finally
         {
@@ -72,6 +67,22 @@ internal sealed class WindowVerb : IVerb
                 "Left in the sky: " + string.Join(", ", Mark.AllFor(Hub.level!._player).Select(Describe))
             );
         return flight.Won && Stage.Name == "Hangar";
+    }
+
+    /// <summary>Plays the tester's run in the real window until it quits, with the pointer out of the way.</summary>
+    internal static void Play(Tester tester, DisplayHands hands, Action step)
+    {
+        try
+        {
+            using var window = new Window(renderer: null, tester.Log);
+            hands.Send("mousemove", "20", "700");
+            tester.Run.Stepping += step;
+            new GameLoop(tester.Run, window, new SoundMixer()).Play();
+        }
+        catch (StartupException failure)
+        {
+            throw new PlaytestException("There is no window: " + failure.Message);
+        }
     }
 
     private static string Describe(Mark mark) => $"{mark.Thing.Object.Name} {mark.Kind} at {mark.Place:0.0}";

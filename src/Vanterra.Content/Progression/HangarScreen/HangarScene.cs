@@ -28,9 +28,9 @@ internal sealed class HangarScene : IContentModule
     private static void Build(SceneObject root)
     {
         root.MenuScene("Hangar/Interior");
-        // A 4:3 window leaves too little room between the corners' buttons for a message.
-        root.GetBelow<MessageController>()!
-            .Object.Add(new NarrowLift { Narrower = 2 * (Inset + Column / 2) + 7, Lifted = UpperButton + 0.85f });
+        // Above the price tag and the repair bar in the middle: the messages here mostly ask for one of them.
+        var messages = root.GetBelow<MessageController>()!.Object;
+        messages.LocalPosition = messages.LocalPosition with { Y = UpperButton + 0.85f };
         var doors = root.Doors("Hangar", manual: true);
         var (stand, plane) = HangarPanels.Plane(root);
         var pilot = HangarPanels.Pilot(root);

@@ -5,13 +5,14 @@ namespace Vanterra.Game.Frame.Controls;
 /// <summary>Which keys and controller buttons do what.</summary>
 internal static class Bindings
 {
-    public static ActionMap Desktop()
+    /// <summary>With <paramref name="forMenus"/>, keys held from before the screen in front opened do nothing.</summary>
+    public static ActionMap Desktop(bool forMenus = false)
     {
         Key[] left = [Left, A, PadLeft];
         Key[] right = [Right, D, PadRight];
         Key[] down = [Down, S, PadDown];
         Key[] up = [Up, W, PadUp];
-        return new ActionMap()
+        return new ActionMap { WaitsForFreshPresses = forMenus }
             .WithButton("Fire", Space, PadSouth, PadRightTrigger)
             .WithButton("Bomb", B, MouseRight, PadWest, PadLeftTrigger)
             .WithButton("Back", Escape, PadEast)

@@ -13,6 +13,9 @@ public sealed partial class MyInputManager
 
     private static readonly ActionMap player = Bindings.Desktop();
 
+    // Menus read the keys apart from the flight, so that a key held through a crash chooses nothing on the screen it opens.
+    private static readonly ActionMap menus = Bindings.Desktop(forMenus: true);
+
     private readonly bool tvresult;
     private float nextFire;
     private bool supportAcc;
@@ -33,7 +36,7 @@ public sealed partial class MyInputManager
 
     public static bool isFirePressed => player.IsHeld("Fire");
     public static bool IsBombPressed => player.WentDown(bombButton);
-    public static bool IsBackPressed => player.WentUp(backButton);
+    public static bool IsBackPressed => menus.WentUp(backButton);
     public static bool isChatDisplayPressed => false;
 
     public static bool isAmazonAFTB => Device.Model.Contains("AFT", StringComparison.Ordinal);
@@ -47,13 +50,13 @@ public sealed partial class MyInputManager
     public bool canHaveHardwareJoystick { get; set; } = true;
     public bool supportsTouch { get; } = Device.HasTouch;
 
-    private static float NavX => player.Axis("Nav Horizontal");
-    private static float NavY => player.Axis("Nav Vertical");
+    private static float NavX => menus.Axis("Nav Horizontal");
+    private static float NavY => menus.Axis("Nav Vertical");
 
     // Methods, not properties: a true answer uses up the shared rate limit.
-    public static bool isMenuPressed() => Limited(player.WentUp(menuButton), fireRate);
+    public static bool isMenuPressed() => Limited(menus.WentUp(menuButton), fireRate);
 
-    public static bool selectPressed() => Limited(player.IsHeld("Select Menu") || isFirePressed, fireRate);
+    public static bool selectPressed() => Limited(menus.IsHeld("Select Menu") || menus.IsHeld("Fire"), fireRate);
 
     public static bool rightPressed() => Limited(NavX > NavigationDeadZone, menuRate);
 
