@@ -67,7 +67,7 @@ internal sealed class AttackScreen : IContentModule
             new AttackMenu
             {
                 Pitch = CardWidth + 0.05f,
-                Hint = menu.Label("HintChoose", 0, 0.82f, Look.Caption.Sized(0.28f).Within(9), "Hint"),
+                Hint = Hint(menu),
                 Items =
                 [
                     .. from kind in new[] { MultiplayerAirplaneType.Airplane, MultiplayerAirplaneType.Seaplane }
@@ -76,6 +76,16 @@ internal sealed class AttackScreen : IContentModule
                 ],
             }
         );
+
+    // On a plate of its own, so that it reads as part of the row and is not written over the camp behind.
+    private static TextMesh Hint(SceneObject menu)
+    {
+        var hint = menu.Label("HintChoose", 0, 0.82f, Look.Heading.Sized(0.24f).Within(8.4f), "Hint");
+        var plate = hint.Object.Image(Skins.Stretchy(Skins.Card, 0.5f, Palette.Paper), name: "Plate");
+        plate.Object.AtDepth(0.05f);
+        plate.Object.Add(new FitToText { Text = hint, Padding = 0.3f });
+        return hint;
+    }
 
     private static AttackMenuItem Entry(SceneObject menu, MultiplayerAirplaneType kind, int rank)
     {
