@@ -85,7 +85,8 @@ public sealed class CampBubble : Component
             return;
         Vector2 point = arrow?.Invoke() ?? clear;
         Controller.MoveHighlight(clear, point);
-        bool low = Object.ToLocal(clear).Y < LowHole && Object.ToLocal(point).Y < LowPoint;
+        // A bubble that does not give way stays by the menu whose button it points at.
+        bool low = GivesWay > 0 && Object.ToLocal(clear).Y < LowHole && Object.ToLocal(point).Y < LowPoint;
         Vector3 wanted = low ? Raised() : new(0, -GivesWay, 0);
         Cover(low ? ViewFit.MenuSize - wanted.Y - (Reach.Y - Height) * RaisedScale() : 0);
         Speech.LocalPosition = Maths.Lerp(Speech.LocalPosition, wanted, SlideShare);
