@@ -14,6 +14,8 @@ internal sealed class AttackScreen : IContentModule
     private const int Ranks = 5;
     private const float CardWidth = 0.96f;
     private const float CardHeight = 1.04f;
+    private const float HintRoom = 3.3f;
+    private const float HintPadding = 0.25f;
 
     public void Register(Catalog catalog) => catalog.Template(Name, Build);
 
@@ -67,6 +69,7 @@ internal sealed class AttackScreen : IContentModule
             new AttackMenu
             {
                 Pitch = CardWidth + 0.05f,
+                HintWidth = HintRoom + 2 * HintPadding,
                 Hint = Hint(menu),
                 Items =
                 [
@@ -77,13 +80,13 @@ internal sealed class AttackScreen : IContentModule
             }
         );
 
-    // On a plate of its own, so that it reads as part of the row and is not written over the camp behind.
+    // On a plate of its own, on the ground beside the row where there is room, so that it is not written over the camp.
     private static TextMesh Hint(SceneObject menu)
     {
-        var hint = menu.Label("HintChoose", 0, 0.82f, Look.Heading.Sized(0.24f).Within(8.4f), "Hint");
-        var plate = hint.Object.Image(Skins.Stretchy(Skins.Card, 0.5f, Palette.Paper), name: "Plate");
+        var hint = menu.Label("HintChoose", 0, 0.95f, Look.Heading.Sized(0.24f).Within(HintRoom, 0.62f), "Hint");
+        var plate = hint.Object.Image(Skins.Stretchy(Skins.Card, 0.82f, Palette.Paper), name: "Plate");
         plate.Object.AtDepth(0.05f);
-        plate.Object.Add(new FitToText { Text = hint, Padding = 0.3f });
+        plate.Object.Add(new FitToText { Text = hint, Padding = HintPadding });
         return hint;
     }
 
