@@ -1,3 +1,4 @@
+using Vanterra.Game.Attacks.Screens;
 using Vanterra.Game.Camp;
 using Vanterra.Game.CampScreens;
 using Vanterra.Game.CampScreens.Onboarding;
@@ -88,5 +89,19 @@ public class CampLayoutTests
         ];
         foreach (var (name, areas) in kept)
             Assert.False(parts.Any(part => areas.Any(part.Overlaps)), $"the hint covers the {name}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheLaunchHintStandsOffTheDefendersBuildings(int width, int height)
+    {
+        using var tester = Tester.Start(new() { As = "commander", Size = new(width, height) });
+        tester.FindBattle().Wait(1);
+
+        var hint = Drawn(Stage.Find<AttackMenu>()!.Hint.Object);
+        var footprints = AttackHands
+            .Battle.AttackableBuildings.Select(part => part.Building)
+            .Select(building => new Rect(building.Object.Place, building.Object.Place + building.Size));
+        Assert.DoesNotContain(footprints, footprint => hint.Any(footprint.Overlaps));
     }
 }
