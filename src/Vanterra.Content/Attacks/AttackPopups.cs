@@ -110,6 +110,7 @@ internal sealed class AttackPopups : IContentModule
 
     private static void Mail(SceneObject root)
     {
+        const float TextRoom = 4.25f;
         var card = root.KitHolder().Card("Card", 0, 0, 7.9f, 0.92f);
         // Green for a fight that went our way; a sword for our raids, a shield for theirs.
         (string Icon, Color Color)[] kinds =
@@ -132,8 +133,9 @@ internal sealed class AttackPopups : IContentModule
         root.Add(
             new MailPopupItem
             {
-                Subject = card.Value("Subject", -2.9f, 0.13f, Look.Heading.Sized(0.24f).Left.Within(4.6f, 0.4f)),
-                When = card.Value("When", -2.9f, -0.2f, Look.Small.Left.Within(4.6f, 0.3f)),
+                // A long rival's name shrinks short of the button.
+                Subject = card.Value("Subject", -2.9f, 0.13f, Look.Heading.Sized(0.24f).Left.Within(TextRoom, 0.4f)),
+                When = card.Value("When", -2.9f, -0.2f, Look.Small.Left.Within(TextRoom, 0.3f)),
                 Badges = badges,
                 ButtonAction = card.Button(
                     "ButtonReplay",

@@ -14,6 +14,8 @@ internal sealed class AttackScreen : IContentModule
     private const int Ranks = 5;
     private const float CardWidth = 0.96f;
     private const float CardHeight = 1.04f;
+    private const float HintRoom = 3.3f;
+    private const float HintPadding = 0.25f;
 
     public void Register(Catalog catalog) => catalog.Template(Name, Build);
 
@@ -67,7 +69,8 @@ internal sealed class AttackScreen : IContentModule
             new AttackMenu
             {
                 Pitch = CardWidth + 0.05f,
-                Hint = menu.Label("HintChoose", 0, 0.82f, Look.Caption.Sized(0.28f).Within(9), "Hint"),
+                HintWidth = HintRoom + 2 * HintPadding,
+                Hint = Hint(menu),
                 Items =
                 [
                     .. from kind in new[] { MultiplayerAirplaneType.Airplane, MultiplayerAirplaneType.Seaplane }
@@ -76,6 +79,16 @@ internal sealed class AttackScreen : IContentModule
                 ],
             }
         );
+
+    // On a plate of its own, on the ground beside the row where there is room, so that it is not written over the camp.
+    private static TextMesh Hint(SceneObject menu)
+    {
+        var hint = menu.Label("HintChoose", 0, 0.95f, Look.Heading.Sized(0.24f).Within(HintRoom, 0.62f), "Hint");
+        var plate = hint.Object.Image(Skins.Stretchy(Skins.Card, 0.82f, Palette.Paper), name: "Plate");
+        plate.Object.AtDepth(0.05f);
+        plate.Object.Add(new FitToText { Text = hint, Padding = HintPadding });
+        return hint;
+    }
 
     private static AttackMenuItem Entry(SceneObject menu, MultiplayerAirplaneType kind, int rank)
     {

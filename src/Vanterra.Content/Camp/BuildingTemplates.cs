@@ -54,7 +54,9 @@ internal sealed class BuildingTemplates : IContentModule
     {
         var marker = root.Child("Marker", size.X / 2, size.Y + 0.4f, OverheadDepth);
         marker.CatchPointer(0.8f, 0.8f);
-        marker.Add(
+        // The bubble rocks on a child, so that the marker itself may be moved out from under the heads-up layer.
+        var bubble = marker.Child("Bubble");
+        bubble.Add(
             new Sway
             {
                 Reach = new(0, 0.05f),
@@ -69,8 +71,8 @@ internal sealed class BuildingTemplates : IContentModule
             ResourceMarker = marker.Add(
                 new ResourceMarker
                 {
-                    Icon = marker.Image($"Camp/Marker/{resource}", name: "Icon").Object,
-                    Full = marker.Image($"Camp/Marker/{resource}Full", name: "Full").Object,
+                    Icon = bubble.Image($"Camp/Marker/{resource}", name: "Icon").Object,
+                    Full = bubble.Image($"Camp/Marker/{resource}Full", name: "Full").Object,
                 }
             ),
         };

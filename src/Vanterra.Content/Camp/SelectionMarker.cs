@@ -10,8 +10,8 @@ internal static class SelectionMarker
     public static void Build(SceneObject root)
     {
         var marker = root.Child(nameof(Selecter), z: -0.3f);
-        // Above the ground line: below it lies the bottom menu.
-        var flip = marker.IconButton("ButtonFlip", "Flip", -0.88f, 0.3f, size: 0.56f);
+        // In the building's own lower corner: beside it may stand a neighbour, and below the ground line lies the menu.
+        var flip = marker.IconButton("ButtonFlip", "Flip", 0.34f, 0.34f, size: 0.56f);
         flip.Object.AtDepth(-1);
         marker.Add(
             new Selecter

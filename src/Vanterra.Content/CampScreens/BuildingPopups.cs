@@ -21,8 +21,9 @@ internal sealed class BuildingPopups : IContentModule
     private static void Upgrade(SceneObject root)
     {
         var sheet = root.PopupSheet("CampUpgrade");
-        const float Foot = -CampKit.SheetHeight / 2 + 0.05f;
-        var button = sheet.Button("ButtonUpgrade", "CampUpgrade", 0, Foot, 4.2f, Palette.Green, "Upgrade", 0.8f);
+        // Inside the frame's lower edge: below it lies the bottom menu.
+        const float Foot = -CampKit.SheetHeight / 2 + 0.56f;
+        var button = sheet.Button("ButtonUpgrade", "CampUpgrade", 0, Foot, 4.2f, Palette.Green, "Upgrade", 0.72f);
         button.Label!.Object.LocalPosition = new(-0.52f, 0.03f, 0);
         root.Add(
             new BuildingUpgradePopup
@@ -30,24 +31,33 @@ internal sealed class BuildingPopups : IContentModule
                 Sheet = Sheet(sheet, preview: true),
                 upgradeButton = button,
                 Price = button.Object.PriceTag("Price", 0.7f, 0.03f, Look.Caption.Sized(0.3f).Within(1), 0.44f),
-                Requirement = sheet.Value("Requirement", 0, -2.08f, CampKit.Notice.Within(7.8f)),
+                Requirement = sheet.Value("Requirement", 0, -1.74f, CampKit.Notice.Within(7.8f)),
             }
         );
     }
 
     private static BuildingSheet Sheet(SceneObject sheet, bool preview)
     {
-        var card = sheet.Card("Portrait", -2.4f, 0.1f, 3.1f, 3.8f);
+        // A preview leaves the room under the bars to its button.
+        var card = preview
+            ? sheet.Card("Portrait", -2.4f, 0.33f, 3.1f, 3.3f)
+            : sheet.Card("Portrait", -2.4f, 0.1f, 3.1f, 3.8f);
+        float picture = preview ? 2.4f : 2.8f;
         return new()
         {
-            PortraitRoom = new(2.7f, 2.4f),
-            Sprite = card.Vignette(0, 0.35f, 2.8f, 2.8f).Child("Sprite").Add<SpriteRenderer>(),
-            Level = card.Value("Level", 0, -1.45f, Look.Heading.Sized(0.26f).Within(2.8f, 0.72f)),
+            PortraitRoom = new(2.7f, picture - 0.4f),
+            Sprite = card.Vignette(0, preview ? 0.3f : 0.35f, 2.8f, picture).Child("Sprite").Add<SpriteRenderer>(),
+            Level = card.Value("Level", 0, preview ? -1.27f : -1.45f, Look.Heading.Sized(0.26f).Within(2.8f, 0.6f)),
             Title = sheet.Value("Name", Left, 1.78f, Look.Heading.Sized(0.36f).Left.Within(Width)),
-            Description = sheet.Value("Description", Left, 1.48f, Look.Body.Sized(0.22f).Left.Top.Within(Width, 1.2f)),
-            Health = Group("Health", "Heart", -0.2f, Palette.Red),
-            Production = Group("Production", "Clock", -0.9f, Palette.Brass),
-            Capacity = Group("Capacity", "Camp", -1.6f, Palette.Teal),
+            Description = sheet.Value(
+                "Description",
+                Left,
+                1.48f,
+                Look.Body.Sized(0.22f).Left.Top.Within(Width, preview ? 1.0f : 1.2f)
+            ),
+            Health = Group("Health", "Heart", preview ? 0 : -0.2f, Palette.Red),
+            Production = Group("Production", "Clock", preview ? -0.62f : -0.9f, Palette.Brass),
+            Capacity = Group("Capacity", "Camp", preview ? -1.24f : -1.6f, Palette.Teal),
         };
 
         BarGroup Group(string name, string icon, float y, Color color)

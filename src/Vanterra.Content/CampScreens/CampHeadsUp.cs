@@ -15,11 +15,16 @@ public static class CampHeadsUp
 
     private static readonly Look Line = Look.Caption.Sized(0.2f).Left;
 
+    // The top row, the name panel on the left and the stock on the right: how far each reaches in, and how deep.
+    internal const float NameCorner = 4.1f;
+    internal const float StockCorner = 3.4f;
+    internal const float TopRow = 1.25f;
+
     public static void Build(SceneObject root, Camera camera)
     {
         root.Hub(Scene.SceneType.MENU);
-        // Clear of the menu, and of the buttons of every popup.
-        camera.ShortMessages(2.85f).FadeInStartPosition = new(0, 1.6f, 0);
+        // Clear of the menu, and of the buttons and the title of every popup.
+        camera.ShortMessages(2.85f).Object.Add(new CampMessagePlace { Top = 2.85f, Bottom = -3.3f });
         var background = root.Child("Background", z: BackgroundDepth);
         background.CatchPointer(200, 200);
         background.Add<MultiplayerBackground>();

@@ -11,6 +11,7 @@ internal sealed class CampTutorialTemplates : IContentModule
 {
     private const string Arrow = "Multiplayer/TutorialArrow";
     private const string Circle = "Multiplayer/RemoveTreeCircle";
+    private const float CloudWidth = 6.2f;
 
     public void Register(Catalog catalog)
     {
@@ -38,7 +39,7 @@ internal sealed class CampTutorialTemplates : IContentModule
     {
         // The shade, the arrow and the cloud all have to fit between the menus and the popups.
         root.AtDepth(2.6f).Add<ViewFit>();
-        var controller = HintTemplates.Bubble(root, 0, y, cloudWidth: 6.2f);
+        var controller = HintTemplates.Bubble(root, 0, y, cloudWidth: CloudWidth);
         root.Part("View").AtDepth(-3.2f);
         controller.ShadePrefab = new("Shade", shade => HintTemplates.Spotlight(shade, hole.X, hole.Y));
         root.Add(
@@ -47,6 +48,9 @@ internal sealed class CampTutorialTemplates : IContentModule
                 Controller = controller,
                 Speech = controller.Speaker.Parent!,
                 GivesWay = givesWay,
+                Reach = new(CloudWidth / 2 + 1.1f, y + 1.03f),
+                Height = 2.4f,
+                Corners = new(CampHeadsUp.NameCorner, CampHeadsUp.StockCorner, CampHeadsUp.TopRow),
             }
         );
     }

@@ -16,6 +16,7 @@ public sealed class HintTemplates : IContentModule
     private const float BubbleDepth = -4;
     private const float ShadeRise = 2.5f;
     private const float Dimming = 0.55f;
+    private const float SpeakerDrop = 0.4f;
 
     private static readonly Sprite Hole = new Picture(200, 200, PaintHole).ToSprite("Hints/Hole");
 
@@ -113,6 +114,8 @@ public sealed class HintTemplates : IContentModule
     {
         root.LocalPosition = TutorialController.UnderCamera;
         var controller = Bubble(root, 0, 1.65f, centre: -TutorialController.UnderCamera.XY);
+        // Down beside its cloud, clear of the money and diamonds in the corner of a narrow screen.
+        controller.Speaker.LocalPosition -= new Vector3(0, SpeakerDrop, 0);
         controller.Movable = controller.Speaker.Parent;
     }
 

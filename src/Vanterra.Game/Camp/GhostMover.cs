@@ -13,6 +13,8 @@ public sealed class GhostMover : Component
 
     private SceneObject Buttons = null!;
 
+    private static float TopCover => CampScreens.MultiplayerCamera.Instance?.TopCover ?? 0;
+
     public enum Types
     {
         /// <summary>A new building that is being placed.</summary>
@@ -90,7 +92,7 @@ public sealed class GhostMover : Component
         bool clear =
             Camera.Main is not { } camera
             || Object.Place.Y + above + ButtonsReach
-                <= camera.View.Max.Y - HeadsUpDepth * camera.Size / ViewFit.MenuSize;
+                <= camera.View.Max.Y - MathF.Max(HeadsUpDepth, TopCover) * camera.Size / ViewFit.MenuSize;
         // Beneath, they mirror their place above: to either side of the lower arrow.
         Buttons.LocalPosition = new(size.X / 2, clear ? above : -Cell - 0.3f, 0);
     }

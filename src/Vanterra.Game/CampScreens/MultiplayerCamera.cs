@@ -3,6 +3,7 @@ using Vanterra.Game.CampScreens.Popups;
 using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Online;
+using Vanterra.Game.ServerClient;
 
 namespace Vanterra.Game.CampScreens;
 
@@ -15,6 +16,10 @@ public sealed class MultiplayerCamera : Component
     private const float DeadZone = 0.05f;
     private const float TapGuardSeconds = 0.3f;
 
+    // How far up the view the bottom menu reaches, and how tall the tallest building stands: 5 cells.
+    private const float MenuShare = 0.16f;
+    private const float Standing = 5 * MultiplayerSettings.RasterUnitSize;
+
     /// <summary>The spot of the camp that the pointer holds.</summary>
     private Vector2? PrevDragPosition;
 
@@ -26,6 +31,12 @@ public sealed class MultiplayerCamera : Component
     public required int DefaultZoom { get; init; }
     public bool PreventGoingToDefaultPosition { get; set; }
     public bool DragEnabled { get; set; } = true;
+
+    /// <summary>
+    /// How far down from the top of the view, in a menu's units, the heads-up layer covers the camp beyond its own row:
+    /// a hint may lie there for a while. What stands in the camp keeps its buttons below it.
+    /// </summary>
+    public float TopCover { get; set; }
     public bool Dragging { get; private set; }
     public float LastDrag { get; private set; }
 
@@ -49,6 +60,7 @@ public sealed class MultiplayerCamera : Component
         Lens.Size = Math.Clamp(Lens.Size + n, SmallestSize, LargestSize);
         Interface.Scale = new(Lens.Size);
         Require<CameraLock>().OnZoom();
+        Settle();
     }
 
     public void ZoomInOn(Vector3 position)
@@ -81,12 +93,17 @@ public sealed class MultiplayerCamera : Component
     {
         if (!PreventGoingToDefaultPosition && Multiplayer.Instance is { } online)
             LookAt(online.CameraPosition.XY);
+        Settle();
     }
 
     protected override void Frame()
     {
         if (!Input.IsHeld(Key.MouseLeft) || Input.Touches.Count > 1)
+        {
+            if (Dragging)
+                Settle(remember: true);
             StopDrag();
+        }
         else if (Dragging)
             Drag();
         else if (DragEnabled && !IsBlocked && !IsPressOnInterface())
@@ -113,6 +130,30 @@ public sealed class MultiplayerCamera : Component
     }
 
     private void StopDrag() => (PrevDragPosition, Dragging) = (null, false);
+
+    // At rest, the ground line stands clear above the bottom menu, or so low that what stands on it is out of sight:
+    // however the view came there (a drag, a zoom, the place it was left in an attack), nothing on the ground is
+    // left half under the menu.
+    private void Settle(bool remember = false)
+    {
+        if (AllowedTerrain.Instance?.Allowed is not [_, ..] strips)
+            return;
+        int lowest = int.MaxValue;
+        foreach (int[] strip in strips)
+            lowest = Math.Min(lowest, strip[1]);
+        float above = lowest * MultiplayerSettings.RasterUnitSize - (Object.Place.Y - Lens.Size);
+        float menu = MenuShare * 2 * Lens.Size;
+        if (above >= menu || above <= -Standing)
+            return;
+        var limits = Require<CameraLock>();
+        float up = above + Standing;
+        bool rise = above < (menu - Standing) / 2 && Object.Place.Y + up <= limits.yMaxLimit;
+        float shift = rise ? up : above - menu;
+        Object.Place += new Vector2(0, shift);
+        limits.Follow();
+        if (remember)
+            Multiplayer.Instance?.CameraPosition = Object.Position;
+    }
 
     private void BringUnderPointer(Vector2 spot)
     {

@@ -12,6 +12,7 @@ internal sealed class AttackTour : ITour
             At("popup", tester => tester.Click("ButtonAttack")),
             At("inbox", tester => tester.Click("ButtonMessages")),
             At("inbox-empty", tester => tester.Click("ButtonMessages"), "veteran"),
+            At("inbox-long-name", tester => LongRival(tester).Click("ButtonMessages")),
             At("countdown", tester => tester.FindBattle().Click("Airplane-3")),
             At("battle", tester => tester.FindBattle().Launch(OverTheCamp).Wait(5)),
             At("victory", tester => Flatten(tester.FindBattle().Launch(OverTheCamp, 1)).UntilResult()),
@@ -21,6 +22,12 @@ internal sealed class AttackTour : ITour
 
     private static Stop At(string name, Func<Tester, Tester> reach, string player = "commander") =>
         new("Attacks-" + name, player, tester => reach(tester).Wait(1.2f));
+
+    // As long a name as the server takes, of wide letters.
+    private static Tester LongRival(Tester tester) =>
+        tester.EditOnServer(player =>
+            player.Inbox = [.. player.Inbox.Select(mail => mail with { Opponent = "WWMMWWMMWWMMWWMMWWMM" })]
+        );
 
     private static Tester Flatten(Tester tester)
     {

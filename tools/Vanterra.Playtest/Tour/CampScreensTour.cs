@@ -21,6 +21,7 @@ internal sealed class CampScreensTour : ITour
             New("menu-clearing", tester => tester.Remove(First(types.Tree))),
             Grown("menu-upgrading", Upgrading),
             Grown("popup-menu", tester => tester.Click("ButtonMenu")),
+            Grown("popup-menu-renamed", Renamed),
             Grown("popup-info", tester => tester.Select(First(types.GoldMine)).Click("ButtonInfo")),
             Grown("popup-info-airfield", tester => tester.Select(First(types.AirField)).Click("ButtonInfo")),
             New("popup-upgrade", tester => WithAWell(tester).Click("ButtonUpgrade")),
@@ -72,6 +73,16 @@ internal sealed class CampScreensTour : ITour
         UserManager.CurrentUser.Oil = 4;
         return tester.Remove(First(types.Tree));
     }
+
+    // The message that the name has changed, while the menu is still open.
+    private static Tester Renamed(Tester tester) =>
+        tester
+            .Click("ButtonMenu")
+            .Click("NameTextField")
+            .Type("a")
+            .Click("ButtonChangeName")
+            .UntilAnswered()
+            .Wait(0.4f);
 
     private static Tester Training(Tester tester) => tester.Select(First(types.Hangar)).Click("BuildAirplane");
 

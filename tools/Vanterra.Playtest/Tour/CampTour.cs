@@ -1,4 +1,6 @@
 using Vanterra.Game.Camp;
+using Vanterra.Game.CampScreens;
+using Vanterra.Playtest.Attacks;
 using Vanterra.Playtest.Camp;
 using static Vanterra.Game.Camp.BuildingItem;
 using static Vanterra.Playtest.Camp.CampHands;
@@ -15,6 +17,17 @@ internal sealed class CampTour : ITour
             yield return new($"camp-{camp}-near", player, tester => Zoom(tester, 30));
             yield return new($"camp-{camp}-wide", player, tester => Zoom(tester, -30));
         }
+        // Home from a raid in which the view was dragged up, far from where the camp was left.
+        yield return new(
+            "camp-after-raid",
+            "commander",
+            tester =>
+            {
+                tester.FindBattle();
+                MultiplayerCamera.Instance!.LookAt(new(12, 4.6f));
+                tester.Click("ButtonClose").UntilHome().Wait(2);
+            }
+        );
         yield return new(
             "camp-ghost",
             "veteran",

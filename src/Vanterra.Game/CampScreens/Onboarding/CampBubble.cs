@@ -1,4 +1,5 @@
 using Vanterra.Game.Progression.Hints;
+using Vanterra.Game.Ui;
 
 namespace Vanterra.Game.CampScreens.Onboarding;
 
@@ -9,6 +10,8 @@ public sealed class CampBubble : Component
     private const float LowHole = 0.9f;
     private const float LowPoint = -0.3f;
     private const float SlideShare = 0.25f;
+    private const float Margin = 0.1f;
+    private const float SmallestScale = 0.68f;
 
     private Func<Vector2>? hole;
     private Func<Vector2>? arrow;
@@ -22,8 +25,20 @@ public sealed class CampBubble : Component
     /// <summary>The speaker and the cloud.</summary>
     public required SceneObject Speech { get; init; }
 
-    /// <summary>How far the speech moves up or down, out of the way of the targets.</summary>
+    /// <summary>How far the speech moves down, out of the way of targets that lie high.</summary>
     public float GivesWay { get; init; }
+
+    /// <summary>
+    /// The speech's reach about its place, in a menu's units: half its width, and its top. When the targets lie low it
+    /// goes up, between the heads-up corners if it fits there, else under their row.
+    /// </summary>
+    public Vector2 Reach { get; init; }
+
+    /// <summary>The speech's height, from its top down to the foot of the speaker.</summary>
+    public float Height { get; init; }
+
+    /// <summary>How far the heads-up corners reach from the left and right edges, and how deep their row is.</summary>
+    public Vector3 Corners { get; init; }
 
     /// <summary>When set, the bubble closes as soon as this holds.</summary>
     public Func<bool>? IsOver { get; set; }
@@ -49,6 +64,7 @@ public sealed class CampBubble : Component
     /// <summary>Goes without counting as closed.</summary>
     public void Dismiss()
     {
+        Cover(0);
         Object.Active = false;
         Object.Destroy();
     }
@@ -69,7 +85,28 @@ public sealed class CampBubble : Component
             return;
         Vector2 point = arrow?.Invoke() ?? clear;
         Controller.MoveHighlight(clear, point);
-        bool low = Object.ToLocal(clear).Y < LowHole && Object.ToLocal(point).Y < LowPoint;
-        Speech.LocalPosition = Maths.Lerp(Speech.LocalPosition, new(0, low ? GivesWay : -GivesWay, 0), SlideShare);
+        // A bubble that does not give way stays by the menu whose button it points at.
+        bool low = GivesWay > 0 && Object.ToLocal(clear).Y < LowHole && Object.ToLocal(point).Y < LowPoint;
+        Vector3 wanted = low ? Raised() : new(0, -GivesWay, 0);
+        Cover(low ? ViewFit.MenuSize - wanted.Y - (Reach.Y - Height) * RaisedScale() : 0);
+        Speech.LocalPosition = Maths.Lerp(Speech.LocalPosition, wanted, SlideShare);
+        float scale = low ? RaisedScale() : 1;
+        Speech.Scale = Maths.Lerp(Speech.Scale, new Vector2(scale), SlideShare);
+    }
+
+    private static void Cover(float depth) => MultiplayerCamera.Instance?.TopCover = depth;
+
+    private float HalfView => ViewFit.MenuSize * (Camera.Main?.Aspect ?? 1);
+
+    private float Gap => 2 * HalfView - Corners.X - Corners.Y - 2 * Margin;
+
+    private float RaisedScale() => Math.Clamp(Gap / (2 * Reach.X), SmallestScale, 1);
+
+    // Between the corners when it fits there, else under their row; never over the name or the stock.
+    private Vector3 Raised()
+    {
+        float scale = RaisedScale();
+        float top = ViewFit.MenuSize - Margin - (2 * Reach.X * scale > Gap ? Corners.Z : 0);
+        return new((Corners.X - Corners.Y) / 2, top - Reach.Y * scale, 0);
     }
 }
