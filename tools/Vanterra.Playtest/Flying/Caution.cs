@@ -9,6 +9,9 @@ internal sealed class Caution
     // Heights above the ground, each with the steepest dive still allowed there, in degrees.
     private static readonly (float Gap, float Slope)[] GroundRules = [(2, 40), (3, 15), (4, -5), (5.5f, -25), (7, -45)];
 
+    // On a gun on the ground it dives steeper, and pulls out lower, as it has learnt to.
+    private static readonly (float Gap, float Slope)[] AttackRules = [(1.8f, 40), (2.6f, 10), (3.2f, -10), (4.5f, -50)];
+
     // Room below the thin air, each with the steepest climb still allowed there.
     private static readonly (float Room, float Slope)[] CeilingRules = [(1.2f, -20), (2, 0), (3, 20)];
     private const float GasbagRoom = 2.5f;
@@ -16,8 +19,9 @@ internal sealed class Caution
     // A plane turns the short way round, and from straight back that is a toss-up: so a person turns round in two goes.
     private const float SharpestTurn = 110;
     private const float LoopHeight = 2.2f;
+    private const float RoomToTurnThrough = 4;
 
-    public float Heading(Glimpse glimpse, float wish, List<Mark> marks)
+    public float Heading(Glimpse glimpse, float wish, List<Mark> marks, bool onGroundTarget = false)
     {
         var plane = glimpse.Plane;
         float now = Maths.AngleOf(plane.Right);
@@ -53,11 +57,22 @@ internal sealed class Caution
         float slope = MathF.Asin(Math.Clamp(Maths.Direction(wish).Y, -1, 1)) * 180 / MathF.PI;
         float side =
             Maths.Direction(wish).X is var x && MathF.Abs(x) > 0.05f ? MathF.Sign(x) : MathF.Sign(plane.Right.X);
-        float least = GroundRules.Where(rule => gap < rule.Gap).Select(rule => rule.Slope).DefaultIfEmpty(-90).Max();
+        float least = (onGroundTarget ? AttackRules : GroundRules)
+            .Where(rule => gap < rule.Gap)
+            .Select(rule => rule.Slope)
+            .DefaultIfEmpty(-90)
+            .Max();
         float most = CeilingRules.Where(rule => room < rule.Room).Select(rule => rule.Slope).DefaultIfEmpty(90).Min();
-        if (slope >= least && slope <= most)
-            return wish;
-        slope = Math.Clamp(slope, least, MathF.Max(least, most));
-        return side > 0 ? slope : 180 - slope;
+        if (slope < least || slope > most)
+        {
+            slope = Math.Clamp(slope, least, MathF.Max(least, most));
+            wish = side > 0 ? slope : 180 - slope;
+        }
+
+        // Even a lesser turn may sweep the nose through the ground on its way: then the other way round.
+        float swing = Maths.DeltaAngle(now, wish);
+        if (!onGroundTarget && Maths.Direction(now + swing / 2).Y < -0.6f && gap < RoomToTurnThrough)
+            return now - MathF.Sign(swing) * 90;
+        return wish;
     }
 }

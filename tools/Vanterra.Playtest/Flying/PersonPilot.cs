@@ -67,7 +67,8 @@ internal sealed class PersonPilot : IPilot
                 ? tactics.Choose(plane, marks)
                 : TowardsPointer(glimpse);
         wish += (nerves.NextSingle() * 2 - 1) * PersonLimits.AimErrorDegrees;
-        float safe = caution.Heading(glimpse, wish, marks);
+        bool onGun = tactics.Quarry is { Kind: MarkKind.Cannon } && !plane.HasBomb;
+        float safe = caution.Heading(glimpse, wish, marks, onGun);
         Point(safe, glimpse, now);
         keys.Want(Key.Space, marks.Exists(mark => IsInSights(plane, mark)));
         keys.Want(Key.B, tactics.IsOverBombTarget(plane));

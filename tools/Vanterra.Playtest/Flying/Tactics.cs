@@ -16,6 +16,9 @@ internal sealed class Tactics
     private float retreatUntil;
     private float lastFacedAt = Time.Now;
 
+    /// <summary>What it last chose to go for.</summary>
+    public Mark? Quarry => quarry;
+
     public float Choose(Cockpit player, List<Mark> marks)
     {
         var place = player.Place;
