@@ -10,14 +10,14 @@ namespace Vanterra.Playtest;
 public sealed partial class Tester
 {
     /// <summary>
-    /// The autopilot flies until a screen, a story or a hint stops the game, until the condition holds, or for at most
-    /// so many seconds. It uses the keyboard, or two fingers under touch controls, unless it is given other hands.
+    /// The options' pilot flies until a screen, a story or a hint stops the game, until the condition holds, or for at
+    /// most so many seconds. It uses the keyboard, or two fingers under touch controls, unless it is given other hands.
     /// </summary>
     public Tester Fly(float seconds = 600, Func<bool>? until = null, IHands? hands = null)
     {
         Run.MakeCurrent();
         hands ??= Hub.Control == Hub.Controls.Touch ? new TouchHands(this) : new KeyboardHands(this);
-        var autopilot = new Autopilot(this, hands);
+        var autopilot = IPilot.For(this, hands);
         for (long end = Run.Steps + (long)(seconds * Time.StepsPerSecond); Run.Steps < end; Step())
         {
             if (Hub.level?._player is not { Exists: true } player || Hub.IsPaused() || until?.Invoke() == true)
@@ -35,7 +35,7 @@ public sealed partial class Tester
     public FlightReport FlyMission(int mostRepairs = int.MaxValue, float seconds = 900, IHands? hands = null)
     {
         var level = Until(() => Hub.level is not null).Ask(() => Hub.level!);
-        var (repairs, leastHealth) = (0, 100);
+        var (repairs, crashes, leastHealth) = (0, 0, 100);
         while (Stage.Find<WinLoseOverlay>() is null && Hub.TimeSinceLevelStart < seconds)
         {
             if (!Hub.IsPaused())
@@ -50,6 +50,7 @@ public sealed partial class Tester
             var button = Wait(0.6f).Ask(Prompt);
             if (button?.Name == "ButtonRepair")
             {
+                crashes++;
                 var user = UserManager.CurrentUser;
                 if (
                     repairs == mostRepairs
@@ -69,6 +70,7 @@ public sealed partial class Tester
             Hub.TimeSinceLevelStart,
             level.GetCurrentWave(),
             repairs,
+            crashes,
             leastHealth
         );
 

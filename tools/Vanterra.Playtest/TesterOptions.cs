@@ -9,6 +9,9 @@ public sealed record TesterOptions
     /// <summary>The name of the <see cref="Players.IPlayer"/> that <see cref="Tester.Start"/> begins as.</summary>
     public string As { get; init; } = "new";
     public int Seed { get; init; } = 1;
+
+    /// <summary>Who flies when the tester is told to fly.</summary>
+    public Flying.PilotKind Pilot { get; init; }
     public Vector2 Size { get; init; } = new(1280, 720);
 
     /// <summary>The system's language.</summary>

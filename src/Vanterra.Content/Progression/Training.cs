@@ -7,19 +7,22 @@ internal static class Training
 {
     public const string Map = "GrassField";
 
-    /// <summary>Adds the first mission's script and its counter, which slides in at the top of the view.</summary>
+    /// <summary>
+    /// Adds the first mission's script and its counter, which slides in under the wave's card: the top of the view
+    /// stays clear for the first aid that falls into it and the balloons that rise through it.
+    /// </summary>
     public static void AddTo(Camera camera)
     {
         var holder = camera.Object.KitHolder(nameof(Training)).AtDepth(8.5f);
-        var counter = holder.Card("Counter", 0, 2.35f, 2.7f, 0.95f, Palette.Paper);
+        var counter = holder.RightEdge().Card("Counter", -2.5f, 2.64f, 2.7f, 0.54f, Palette.Paper);
         holder.Add(
             new Level1Controller
             {
                 PickedupHealthHolder = counter.SlideIn(0, 2.5f, manual: true),
-                HealthSprite = counter.Image("Item-Health-1", -0.85f, 0, 0.85f),
-                BalloonSprite = counter.Image("Balloons/Balloon-Small", -0.85f, 0.05f, 0.52f),
-                HolderTitle = counter.Label("Collect:", 0.4f, 0.23f, Look.Small.Bold.Sized(0.21f).Within(1.6f)),
-                HealthLabel = counter.Value("Count", 0.4f, -0.14f, Look.Heading.Sized(0.4f)),
+                HealthSprite = counter.Image("Item-Health-1", -1.05f, 0, 0.46f),
+                BalloonSprite = counter.Image("Balloons/Balloon-Small", -1.05f, 0.02f, 0.34f),
+                HolderTitle = counter.Label("Collect:", -0.2f, 0.02f, Look.Small.Bold.Sized(0.21f).Within(1.05f)),
+                HealthLabel = counter.Value("Count", 0.8f, 0.02f, Look.Heading.Sized(0.26f).Within(0.8f)),
             }
         );
     }

@@ -1,4 +1,5 @@
 using Vanterra.Game.Combat.Items;
+using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Combat.Planes;
 using Vanterra.Game.Progression;
 using Vanterra.Game.Users;
@@ -31,6 +32,17 @@ internal static class Outfitter
         user.PlaneType = plane.Type;
         return $"{plane.Type} {guns}/{armour}";
     }
+
+    /// <summary>The strongest plane that the hangar ever offers, with every upgrade: a starter or a mission's prize.</summary>
+    public static PlaneType Strongest(User user) =>
+        (
+            from mission in Enumerable.Range(1, Level.TOTAL_AMOUNT_OF_LEVELS)
+            from prize in new LevelData(mission).GetPrizes().Items
+            where prize["type"].Text == "plane"
+            select prize["value"].Named<PlaneType>()
+        )
+            .Concat(user.hangar.AvailablePlanes.Keys)
+            .MaxBy(type => Strength(type, MyPlane.MaxItemLevel, MyPlane.MaxItemLevel));
 
     private static int PriceUpTo(MyPlane plane, Item.Types item, int level) =>
         Levels

@@ -5,7 +5,7 @@ namespace Vanterra.Playtest.Flying;
 /// <summary>
 /// Flies as a fair player would: it looks up six times a second, aims a few degrees off, and touches nothing but the controls.
 /// </summary>
-public sealed class Autopilot(Tester tester, IHands hands)
+public sealed class Autopilot(Tester tester, IHands hands) : IPilot
 {
     private const int StepsBetweenLooks = 10;
     private const float AimError = 5;
@@ -24,11 +24,11 @@ public sealed class Autopilot(Tester tester, IHands hands)
         if (steps++ % StepsBetweenLooks == 0)
         {
             var marks = Mark.AllFor(player);
-            float wish = tactics.Choose(player, marks) + (nerves.NextSingle() * 2 - 1) * AimError;
+            float wish = tactics.Choose(Cockpit.Of(player), marks) + (nerves.NextSingle() * 2 - 1) * AimError;
             heading = airmanship.SafeHeading(player, wish, marks);
             firing = marks.Exists(mark => IsInSights(player, mark));
         }
-        hands.Work(player, heading, firing, tactics.IsOverBombTarget(player));
+        hands.Work(player, heading, firing, tactics.IsOverBombTarget(Cockpit.Of(player)));
     }
 
     public void Release() => hands.LetGo();

@@ -52,6 +52,9 @@ public sealed record Sortie(string LevelFile)
     public int Score { get; init; }
     public PlaneType Plane { get; init; } = PlaneType.WrenNormal;
     public int Health { get; init; } = 100;
+
+    /// <summary>The plane has every upgrade.</summary>
+    public bool Upgraded { get; init; }
     public User.Avatars Pilot { get; init; } = User.Avatars.Gato;
     public bool Touch { get; init; }
 
@@ -78,7 +81,11 @@ public sealed record Sortie(string LevelFile)
         var user = UserManager.CurrentUser;
         (user.ProgressState, user.Avatar, user.MaxLevel) = (User.ProgressStates.Completed, Pilot, Number);
         user.DidBombTutorial = user.DidCrashTutorial = user.DidFallTutorial = true;
-        user.hangar.AddBought(new MyPlane(Plane));
+        var plane = new MyPlane(Plane);
+        if (Upgraded)
+            foreach (var item in MyPlane.UpgradableItems)
+                plane.ItemLevels[item] = MyPlane.MaxItemLevel;
+        user.hangar.AddBought(plane);
         user.hangar.SetHealthOfPlane(user.PlaneType = Plane, Health);
         // The server repairs only what it has sold.
         tester.EditOnServer(player =>

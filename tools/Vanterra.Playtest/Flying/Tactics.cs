@@ -16,31 +16,30 @@ internal sealed class Tactics
     private float retreatUntil;
     private float lastFacedAt = Time.Now;
 
-    public float Choose(Player player, List<Mark> marks)
+    /// <summary>What it last chose to go for.</summary>
+    public Mark? Quarry => quarry;
+
+    public float Choose(Cockpit player, List<Mark> marks)
     {
-        var place = player.plane.Place;
-        if (player.ai_state == PlaneController.AI_STATE.FALLING)
-            return player.plane.Right.X > 0 ? -45 : 225;
+        var place = player.Place;
+        if (player.Falling)
+            return player.Right.X > 0 ? -45 : 225;
         quarry = marks.Where(IsWithinReach).MinBy(mark => Cost(player, mark));
         if (quarry is null)
-            return Maths.AngleOf(
-                new Vector2(place.X > 8 || (place.X > -8 && player.plane.Right.X < 0) ? -9 : 9, 1) - place
-            );
+            return Maths.AngleOf(new Vector2(place.X > 8 || (place.X > -8 && player.Right.X < 0) ? -9 : 9, 1) - place);
 
         var aim = AimFor(player, quarry);
-        if (Vector2.Dot(Vector2.Normalize(aim - place), player.plane.Right) > 0.9f)
+        if (Vector2.Dot(Vector2.Normalize(aim - place), player.Right) > 0.9f)
             lastFacedAt = Time.Now;
         if (Time.Now > retreatUntil && (IsTooClose(player, quarry) || Time.Now - lastFacedAt > SecondsOfCircling))
             BreakAway(player, quarry);
         return Maths.AngleOf((Time.Now < retreatUntil ? retreat : aim) - place);
     }
 
-    public bool IsOverBombTarget(Player player) =>
+    public bool IsOverBombTarget(Cockpit player) =>
         quarry is { Kind: MarkKind.Cannon } cannon
-        && HasBomb(player)
-        && MathF.Abs(cannon.Place.X - player.plane.Place.X) < 0.4f;
-
-    private static bool HasBomb(Player player) => player.Items is { Items.Count: > 0, CooldownTimer: <= 0 };
+        && player.HasBomb
+        && MathF.Abs(cannon.Place.X - player.Place.X) < 0.4f;
 
     private static bool IsWithinReach(Mark mark) =>
         mark.Kind switch
@@ -49,40 +48,36 @@ internal sealed class Tactics
             _ => mark.Place.Y > Airmanship.GroundTop,
         };
 
-    private static Vector2 AimFor(Player player, Mark mark) =>
+    private static Vector2 AimFor(Cockpit player, Mark mark) =>
         mark.Kind switch
         {
             MarkKind.Pickup => mark.Place,
-            MarkKind.Cannon when HasBomb(player) => mark.Place + new Vector2(0, BombingHeight),
+            MarkKind.Cannon when player.HasBomb => mark.Place + new Vector2(0, BombingHeight),
             // Stay high until there is room for a dive.
-            MarkKind.Cannon when MathF.Abs(mark.Place.X - player.plane.Place.X) > 6 => mark.Place
-                + new Vector2(0, 3.5f),
-            _ => mark.LeadFrom(player.plane.Place),
+            MarkKind.Cannon when MathF.Abs(mark.Place.X - player.Place.X) > 6 => mark.Place + new Vector2(0, 3.5f),
+            _ => mark.LeadFrom(player.Place),
         };
 
-    private static bool IsTooClose(Player player, Mark mark) =>
-        (mark.Kind == MarkKind.Gasbag || (mark.Kind == MarkKind.Cannon && !HasBomb(player)))
-        && mark.GapTo(player.plane.Place) < 2.1f;
+    private static bool IsTooClose(Cockpit player, Mark mark) =>
+        (mark.Kind == MarkKind.Gasbag || (mark.Kind == MarkKind.Cannon && !player.HasBomb))
+        && mark.GapTo(player.Place) < 2.1f;
 
-    private float Cost(Player player, Mark mark)
+    private float Cost(Cockpit player, Mark mark)
     {
-        float cost = Vector2.Distance(player.plane.Place, mark.Place) - (mark.Thing == quarry?.Thing ? 3 : 0);
+        float cost = Vector2.Distance(player.Place, mark.Place) - (mark.Thing == quarry?.Thing ? 3 : 0);
         return mark.Thing switch
         {
-            PickupItem { ItemType: Item.Types.Health } => cost + (player.GetHealthPercentage() < 65 ? -25 : 12),
+            PickupItem { ItemType: Item.Types.Health } => cost + (player.Health < 65 ? -25 : 12),
             PickupItem => cost - 7,
             PlaneController => cost,
             _ => cost + 4,
         };
     }
 
-    private void BreakAway(Player player, Mark mark)
+    private void BreakAway(Cockpit player, Mark mark)
     {
         // Back the way it came from a gasbag, and on past anything else, unless the map ends there.
-        float side = MathF.CopySign(
-            1,
-            mark.Kind == MarkKind.Gasbag ? player.plane.Place.X - mark.Place.X : player.plane.Right.X
-        );
+        float side = MathF.CopySign(1, mark.Kind == MarkKind.Gasbag ? player.Place.X - mark.Place.X : player.Right.X);
         if (mark.Place.X * side > 14)
             side = -side;
         float height =

@@ -8,6 +8,8 @@ namespace Vanterra.Playtest.Verbs;
 /// <summary>
 /// Checks the campaign's balance: all of it can be won on its own winnings, the first two missions with one repair at
 /// most, and the ace not in a plain starter plane without any. After the training, a mission takes two to six minutes.
+/// With the person's pilot it checks that a person can win it too, and then that the autopilot's checks still hold,
+/// so that the campaign has not simply become easy.
 /// </summary>
 internal sealed class CampaignVerb : IVerb
 {
@@ -18,13 +20,31 @@ internal sealed class CampaignVerb : IVerb
     private static readonly PlaneType[] Starters = [PlaneType.WrenNormal, PlaneType.KestrelNormal];
 
     public string Name => "campaign";
-    public string Usage => "[SEEDS]: the autopilot flies every mission, for five seeds unless told otherwise";
+    public string Usage =>
+        "[SEEDS]: the autopilot flies every mission, for five seeds unless told otherwise; with --pilot person, "
+        + "the person's pilot does, and then the autopilot";
 
     public bool Execute(string[] arguments, TesterOptions options)
     {
         int count = 5;
-        if (arguments is [var given, ..] && (!int.TryParse(given, out count) || count < 1))
-            throw new PlaytestException($"\"{given}\" is not a number of seeds.");
+        if (arguments.Length > 1 || (arguments is [var given] && (!int.TryParse(given, out count) || count < 1)))
+            throw new FormatException($"\"{string.Join(' ', arguments)}\" is not a number of seeds.");
+        if (options.Pilot != PilotKind.Person)
+            return FlyAutopilot(count, options);
+        bool person = PersonCampaign.Check(count, options);
+        Console.WriteLine();
+        Console.WriteLine("The autopilot, to show that the campaign still asks something of a pilot:");
+        bool autopilot = FlyAutopilot(count, options with { Pilot = PilotKind.Autopilot });
+        Console.WriteLine(
+            person && autopilot ? "A person can win the campaign, and it is no easier for the autopilot"
+            : person ? "A person can win the campaign, but the autopilot's checks fail"
+            : "The campaign is too hard for a person"
+        );
+        return person && autopilot;
+    }
+
+    private static bool FlyAutopilot(int count, TesterOptions options)
+    {
         var trials = Enumerable
             .Range(options.Seed, count)
             .AsParallel()
@@ -51,14 +71,27 @@ internal sealed class CampaignVerb : IVerb
 
     private static void Print(Trial trial)
     {
-        Console.WriteLine(
-            $"{"seed " + trial.Seed, -8} {"plane guns/armour", -20} {"result", -12} time  repairs  least health   money  diamonds"
-        );
-        foreach (var entry in trial.Missions)
-            Console.WriteLine($"{Row(entry.Mission, entry.Plane, entry.Flight)} {entry.Money, 7} {entry.Diamonds, 9}");
+        PrintCareer(trial.Seed, trial.Missions);
         foreach (var (starter, flight) in Starters.Zip(trial.Dares))
             Console.WriteLine(Row(AceMission, $"{starter} 1/1", flight) + "  (must not win)");
         Console.WriteLine();
+    }
+
+    /// <summary>The table of one seed's way through the missions.</summary>
+    internal static void PrintCareer(int seed, List<Career.Entry> missions)
+    {
+        Console.WriteLine(
+            $"{"seed " + seed, -8} {"plane guns/armour", -20} {"result", -12} time  repairs  least health   money  diamonds"
+        );
+        foreach (var entry in missions)
+            Console.WriteLine(
+                $"{Row(entry.Mission, entry.Plane, entry.Flight)} {entry.Money, 7} {entry.Diamonds, 9}"
+                    + (
+                        entry.Tries == 1 ? ""
+                        : entry.Passed ? $"  (won on try {entry.Tries})"
+                        : $"  (not won in {entry.Tries} tries)"
+                    )
+            );
     }
 
     // By the median, since one crash can add a whole wave.
@@ -67,15 +100,21 @@ internal sealed class CampaignVerb : IVerb
         var medians = (
             from entry in trials.SelectMany(trial => trial.Missions)
             group entry.Flight.Seconds by entry.Mission into times
-            select times.Order().ElementAt(times.Count() / 2)
+            select Median(times)
         ).ToList();
         Console.WriteLine("Median times: " + string.Join(' ', medians.Select(Clock)));
         return medians.Skip(1).All(seconds => seconds is >= ShortestSeconds and <= LongestSeconds);
     }
 
-    private static string Clock(float seconds) => $"{TimeSpan.FromSeconds(seconds):m\\:ss}";
+    internal static float Median(IEnumerable<float> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted.Count == 0 ? 0 : sorted[sorted.Count / 2];
+    }
 
-    private static string Row(int mission, string plane, FlightReport flight) =>
+    internal static string Clock(float seconds) => $"{TimeSpan.FromSeconds(seconds):m\\:ss}";
+
+    internal static string Row(int mission, string plane, FlightReport flight) =>
         $"{mission, 7}  {plane, -20} {(flight.Won ? "won" : "lost, wave " + flight.Wave), -12} "
         + $"{Clock(flight.Seconds)} {flight.Repairs, 8} {flight.LeastHealth, 12}%";
 

@@ -14,6 +14,7 @@ namespace Vanterra.Playtest.Verbs;
 internal sealed class KillSaveVerb : IVerb
 {
     public string Name => "killsave";
+    public IReadOnlyList<string> Options => ["--kills"];
     public string Usage =>
         "[--kills N] [DIR]: kills the real program N times while it saves, and checks what each next start finds; "
         + "the logs of the starts go to DIR";

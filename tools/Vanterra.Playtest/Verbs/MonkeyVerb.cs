@@ -9,6 +9,7 @@ namespace Vanterra.Playtest.Verbs;
 internal sealed class MonkeyVerb : IVerb
 {
     public string Name => "monkey";
+    public IReadOnlyList<string> Options => ["--runs", "--minutes"];
     public string Usage => "[--runs N] [--minutes M]: random input for N runs of M game minutes, from the seed on";
 
     public bool Execute(string[] arguments, TesterOptions options)

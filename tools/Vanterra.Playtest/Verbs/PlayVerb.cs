@@ -63,6 +63,7 @@ internal sealed class PlayVerb : IVerb
             case ["restart"]: tester.Restart(); break;
             case ["load", var scene]: tester.Load(scene); break;
             case ["spawn", var template]: Stage.Spawn(template); tester.Step(); break;
+            case ["mission", var number] when int.TryParse(number, out int mission): Sortie.Mission(mission).Begin(tester); break;
             case ["mission", var map, .. { Length: <= 1 } file]: Mission(tester, map, file.FirstOrDefault()); break;
             case ["see"]: Console.WriteLine(tester.See()); break;
             case ["log"]: tester.Log.Lines.ForEach(Console.WriteLine); break;

@@ -83,13 +83,7 @@ internal static class MapDesigns
             Bird = "Dove",
             Roofs = Roofline.Mansards,
             Weather = WeatherPainter.Petals,
-            Landmarks =
-            [
-                new("Domes", 0, -130),
-                new("IronTower", 1, 220),
-                new("Arch", 2, -480),
-                new("Balloon", 1, 600, -220),
-            ],
+            Landmarks = [new("Domes", 0, -130), new("IronTower", 1, 220), new("Arch", 2, -480)],
         },
         new(
             "SeaShip",
@@ -210,7 +204,7 @@ internal static class MapDesigns
         )
         {
             Weather = WeatherPainter.Leaves,
-            Landmarks = [new("Chateau", 1, -260), new("Abbey", 2, 300), new("Balloon", 1, -620, -230)],
+            Landmarks = [new("Chateau", 1, -260), new("Abbey", 2, 300)],
         },
         new(
             "GrassField",
@@ -232,7 +226,6 @@ internal static class MapDesigns
                 new("Windmill", 2, -330),
                 new("Windmill", 2, 800),
                 new("Hangars", 3, 380),
-                new("Balloon", 1, 560, -190),
             ],
         },
         new(

@@ -15,14 +15,14 @@ public sealed record MapScenery(
 )
 {
     public const float Width = 40;
-    public const float ViewHeight = 7;
+    public const float ViewHeight = 9;
 
     /// <summary>The top of the ground, or the sea's surface.</summary>
     public const float GroundTop = -5.5f;
 
     /// <summary>The scenery has no gaps while the camera's centre stays between these two heights.</summary>
-    public const float LowestCamera = -3,
-        HighestCamera = 5.5f;
+    public const float LowestCamera = -2,
+        HighestCamera = 4.5f;
 
     /// <summary>Drifting clouds and birds belong here: before the landscape, behind the fight.</summary>
     public const float CloudDepth = 8;

@@ -40,11 +40,11 @@ internal static class SceneryLayout
 
         // Clouds at two distances slide past a climbing plane, which otherwise would have nothing near to go by.
         float shift = new Random(map.Seed).Between(-300, 300);
-        Add("FarCloud-1", map.Sky.Sun.X + 430, 170, 27, new(0.85f, 0.78f), 1250);
-        Add("FarCloud-2", map.Sky.Sun.X - 380, 60, 27, new(0.85f, 0.78f), 1250);
-        Add("FarCloud-1", shift - 150, -90, 27, new(0.85f, 0.78f), 1250);
-        Add("Cloud-1", 420 - shift, -75, 10, new(0.55f, 0.45f), 1700);
-        Add("Cloud-2", -480 - shift, -290, 10, new(0.55f, 0.45f), 1700);
+        Add("FarCloud-1", map.Sky.Sun.X + 430, 370, 27, new(0.85f, 0.78f), 1250);
+        Add("FarCloud-2", map.Sky.Sun.X - 380, 260, 27, new(0.85f, 0.78f), 1250);
+        Add("FarCloud-1", shift - 150, 110, 27, new(0.85f, 0.78f), 1250);
+        Add("Cloud-1", 420 - shift, 125, 10, new(0.55f, 0.45f), 1700);
+        Add("Cloud-2", -480 - shift, -90, 10, new(0.55f, 0.45f), 1700);
         if (map.Soil.IsSea)
             Add(
                 "Glitter",

@@ -6,9 +6,9 @@ namespace Vanterra.Content.Art.Maps;
 /// <summary>The sky with all that is too far away to move: sun or moon, stars, and the clouds on the horizon.</summary>
 internal static class SkyArt
 {
-    private const float Width = 1820,
+    private const float Width = 2340,
         Above = 90,
-        Horizon = 445;
+        Horizon = 645;
 
     public static Picture Of(MapDesign map) =>
         new(
@@ -133,7 +133,7 @@ internal static class SkyArt
             canvas.At(x, Horizon - 20, () => CloudArt.Paint(canvas, width, random, lit, shade, sky.Sun.X > x));
         }
         canvas.Wash(
-            new(-Width, 290, Width, Horizon + 14),
+            new(-Width, Horizon - 155, Width, Horizon + 14),
             Rgb(sky.Horizon).WithAlpha(0),
             Rgb(sky.Horizon).Faded(0.7f),
             Rgb(sky.Horizon)

@@ -15,8 +15,8 @@ internal static class PlaneStats
     {
         // The hangar's planes, by price. The last four columns count only when an enemy flies one.
         //                        health attack defence speed agility rate   loop% attack% seconds points
-        WrenNormal     => Plane(type, 110,    44,     10,    35,    58,   76,     8,    14,    1.5f,    30),
-        KestrelNormal  => Plane(type, 118,    47,     12,    39,    58,   76,     8,    16,    1.5f,    35),
+        WrenNormal     => Plane(type, 124,    44,     14,    35,    62,   76,     8,    14,    1.5f,    30),
+        KestrelNormal  => Plane(type, 126,    47,     16,    39,    62,   76,     8,    16,    1.5f,    35),
         Linnet         => Plane(type, 125,    50,     16,    39,    63,   77,    12,    16,    1.5f,    40),
         PloverGreen    => Plane(type, 135,    52,     20,    41,    63,   78,    10,    18,    1.5f,    45),
         Shrike         => Plane(type, 138,    56,     20,    46,    64,   79,     8,    20,    1.5f,    50),

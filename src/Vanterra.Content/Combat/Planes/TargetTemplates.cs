@@ -129,7 +129,7 @@ internal sealed class TargetTemplates : IContentModule
         );
     }
 
-    // It is sent up to a height of 8, where a plane would stall, so it hangs well below its origin.
+    // It hangs well below its origin, so that a goal in the thin air leaves the envelope where planes fly.
     private static void SmallBalloon(SceneObject balloon)
     {
         const float Height = -5;

@@ -25,7 +25,7 @@ public sealed class ArrowsController : Component
     [
         (-1, new(0.28f, 0.28f)),
         (-1, new(0.66f, 0.2f)),
-        (1, new(0.51f, 0.14f)),
+        (1, new(0.51f, 0.2f)),
     ];
     private const float ArrowReach = 0.04f;
     private readonly List<(SceneObject Enemy, Renderer? Picture, Renderer Arrow)> tracked = [];

@@ -15,6 +15,13 @@ public sealed class Level1Controller : Component
     private const int TotalHealthToPickup = 5;
     private const int TotalBalloonToShoot = 3;
 
+    // A newcomer learns faster with a kit always in sight, and balloons that come up soon and stop in the middle of
+    // the sky, well clear of the thin air and the ground.
+    private const float SecondsBetweenKits = 3;
+    private const float SecondsBetweenBalloons = 7;
+    private const float BalloonStart = -4;
+    private const float BalloonGoal = 5;
+
     private Level level = null!;
     private int waveWanted;
     private bool spawning;
@@ -155,9 +162,9 @@ public sealed class Level1Controller : Component
             return;
         spawning = true;
         if (State == States.HealthPickups)
-            Every(0, 5, SpawnHealth);
+            Every(0, SecondsBetweenKits, SpawnHealth);
         else if (State == States.ShootBalloons)
-            Every(0, 10, SpawnBalloon);
+            Every(0, SecondsBetweenBalloons, SpawnBalloon);
     }
 
     private void StopSpawning()
@@ -186,8 +193,8 @@ public sealed class Level1Controller : Component
     private void SpawnBalloon()
     {
         float x = MapManager.Instance!.MapWidth * (Dice.Value - 0.5f);
-        var balloon = Stage.Spawn("Balloons/Balloon-Small", new Vector3(x, -7, 1)).Require<Balloon>();
-        balloon.GoalPosition = new(x, 8, 1);
+        var balloon = Stage.Spawn("Balloons/Balloon-Small", new Vector3(x, BalloonStart, 1)).Require<Balloon>();
+        balloon.GoalPosition = new(x, BalloonGoal, 1);
         balloon.Die += OnShotBalloon;
         if (Dice.Value > 0.5f)
             Ground.Flip(balloon.Object);

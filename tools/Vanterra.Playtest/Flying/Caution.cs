@@ -1,0 +1,78 @@
+namespace Vanterra.Playtest.Flying;
+
+/// <summary>
+/// A person's rules of thumb for staying alive, by what the window shows: climb when the ground is near, level off
+/// under the thin air, turn the way that leads away from either, and don't fly at a gasbag.
+/// </summary>
+internal sealed class Caution
+{
+    // Heights above the ground, each with the steepest dive still allowed there, in degrees.
+    private static readonly (float Gap, float Slope)[] GroundRules = [(2, 40), (3, 15), (4, -5), (5.5f, -25), (7, -45)];
+
+    // On a gun on the ground it dives steeper, and pulls out lower, as it has learnt to.
+    private static readonly (float Gap, float Slope)[] AttackRules = [(1.8f, 40), (2.6f, 10), (3.2f, -10), (4.5f, -50)];
+
+    // Room below the thin air, each with the steepest climb still allowed there.
+    private static readonly (float Room, float Slope)[] CeilingRules = [(1.2f, -20), (2, 0), (3, 20)];
+    private const float GasbagRoom = 2.5f;
+
+    // A plane turns the short way round, and from straight back that is a toss-up: so a person turns round in two goes.
+    private const float SharpestTurn = 110;
+    private const float LoopHeight = 2.2f;
+    private const float RoomToTurnThrough = 4;
+
+    public float Heading(Glimpse glimpse, float wish, List<Mark> marks, bool onGroundTarget = false)
+    {
+        var plane = glimpse.Plane;
+        float now = Maths.AngleOf(plane.Right);
+        // Out of sight, the ground may lie just below the view, and the thin air just above it.
+        float gap = plane.Place.Y - (glimpse.Ground ?? glimpse.View.Min.Y);
+        float room = (glimpse.ThinAir ?? glimpse.View.Max.Y) - plane.Place.Y;
+        if (plane.Falling)
+            return wish;
+
+        foreach (var gasbag in marks)
+        {
+            var toward = gasbag.Place - plane.Place;
+            if (gasbag.Kind != MarkKind.Gasbag || gasbag.GapTo(plane.Place) > GasbagRoom)
+                continue;
+            if (Vector2.Dot(Maths.Direction(wish), Vector2.Normalize(toward)) > 0.3f)
+            {
+                float away = Maths.AngleOf(toward);
+                float left = away + 100,
+                    right = away - 100;
+                wish = MathF.Abs(Maths.DeltaAngle(now, left)) < MathF.Abs(Maths.DeltaAngle(now, right)) ? left : right;
+            }
+        }
+
+        // Round the way with more air: over the top, unless the thin air is nearer than the ground. A half loop
+        // needs little height, so no more rules for it.
+        float turn = Maths.DeltaAngle(now, wish);
+        if (MathF.Abs(turn) > SharpestTurn)
+        {
+            float up = Maths.Direction(now + 90).Y > 0 ? 90 : -90;
+            return now + (room >= LoopHeight || room >= gap ? up : -up);
+        }
+
+        float slope = MathF.Asin(Math.Clamp(Maths.Direction(wish).Y, -1, 1)) * 180 / MathF.PI;
+        float side =
+            Maths.Direction(wish).X is var x && MathF.Abs(x) > 0.05f ? MathF.Sign(x) : MathF.Sign(plane.Right.X);
+        float least = (onGroundTarget ? AttackRules : GroundRules)
+            .Where(rule => gap < rule.Gap)
+            .Select(rule => rule.Slope)
+            .DefaultIfEmpty(-90)
+            .Max();
+        float most = CeilingRules.Where(rule => room < rule.Room).Select(rule => rule.Slope).DefaultIfEmpty(90).Min();
+        if (slope < least || slope > most)
+        {
+            slope = Math.Clamp(slope, least, MathF.Max(least, most));
+            wish = side > 0 ? slope : 180 - slope;
+        }
+
+        // Even a lesser turn may sweep the nose through the ground on its way: then the other way round.
+        float swing = Maths.DeltaAngle(now, wish);
+        if (!onGroundTarget && Maths.Direction(now + swing / 2).Y < -0.6f && gap < RoomToTurnThrough)
+            return now - MathF.Sign(swing) * 90;
+        return wish;
+    }
+}

@@ -1,0 +1,21 @@
+using Vanterra.Game.Combat.Planes;
+
+namespace Vanterra.Playtest.Flying;
+
+/// <summary>What a pilot knows of its own plane when it decides: where it is, which way it points, and the gauges.</summary>
+/// <param name="Falling">The plane has stalled and drops.</param>
+/// <param name="Health">In percent.</param>
+/// <param name="HasBomb">A bomb is held and ready.</param>
+internal sealed record Cockpit(Vector2 Place, Vector2 Right, bool Falling, int Health, bool HasBomb, float Speed)
+{
+    /// <summary>As the plane stands this very step.</summary>
+    public static Cockpit Of(Player player) =>
+        new(
+            player.plane.Place,
+            player.plane.Right,
+            player.ai_state == PlaneController.AI_STATE.FALLING,
+            player.GetHealthPercentage(),
+            player.Items is { Items.Count: > 0, CooldownTimer: <= 0 },
+            player.Speed
+        );
+}
