@@ -1,6 +1,7 @@
 using Vanterra.Content.Art.Maps;
 using Vanterra.Content.Kit;
 using Vanterra.Game.Combat.Levels;
+using Vanterra.Game.Combat.Planes;
 using static Vanterra.Content.Kit.Basics;
 
 namespace Vanterra.Content.Combat.Levels;
@@ -39,9 +40,25 @@ internal static class MapDressing
         var sky = Layer("Clouds", MapScenery.CloudDepth, CloudFollow);
         foreach (string cloud in map.Clouds)
             Clouds(sky, SpriteNamed(cloud));
+        ThinAir(scenery);
         Birds(scenery, map, -4, MapScenery.CloudDepth - 0.1f, 14);
         if (map.Weather is { } weather)
             Weather(scenery, weather);
+    }
+
+    /// <summary>
+    /// A haze where the air grows too thin for the engine, so that a climb into the stall is seen coming: the view
+    /// follows the plane, and without it nothing on the screen tells how high it flies.
+    /// </summary>
+    private static void ThinAir(SceneObject scenery)
+    {
+        const float Below = 0.6f;
+        const float Above = 4;
+        float stall = MapScenes.FieldHeight / 2 - Player.StallZone;
+        var haze = scenery.Child("ThinAir", 0, stall + (Above - Below) / 2, MapScenery.CloudDepth - 0.2f);
+        // The picture is two units wide and one high.
+        haze.Scale = new((MapScenery.Width + 20) / 2, Above + Below);
+        haze.Add(new SpriteRenderer { Sprite = SpriteNamed("Effects/ThinAir") });
     }
 
     private static void Clouds(SceneObject sky, Sprite picture)

@@ -13,7 +13,7 @@ namespace Vanterra.Content.Combat.Levels;
 /// <summary>The twelve maps. They share one playing field and differ in their scenery.</summary>
 internal sealed class MapScenes : IContentModule
 {
-    private const float FieldHeight = 14;
+    public const float FieldHeight = 14;
     private const float ViewBottom = MapScenery.LowestCamera - MapScenery.ViewHeight / 2;
 
     // Idle enemies choose no goal this close to the ground, or they would fly into it.
@@ -41,7 +41,9 @@ internal sealed class MapScenes : IContentModule
 
         var camera = root.MainCamera(MapScenery.ViewHeight / 2);
         camera.Object.Scale = new(ArrowsController.CameraScale);
-        var follower = camera.Object.Add(new CameraLock { Limits = [limits] });
+        // The view stops rising a little above the field, so that a plane climbing into the thin air is seen to rise
+        // up the screen, rather than staying in the middle with nothing to tell how high it is.
+        var follower = camera.Object.Add(new CameraLock { Limits = [limits], ExtraYLimit = 1 });
         camera.Object.Add(new ArrowsController { ArrowPrefab = Skeletons.TemplateNamed("EnemyArrow") });
         camera.ShortMessages();
         HeadsUp.Build(camera.Object);
