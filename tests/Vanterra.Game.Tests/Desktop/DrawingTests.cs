@@ -130,6 +130,26 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void AFilmsFirstFrameDoesNotHoldUpTheWindowButComesWhenPainted()
+    {
+        var cache = new TextureCache(ExceptionDispatchInfo.Throw);
+        using var painted = new ManualResetEventSlim();
+        // Should the cache wait after all, the painting gives up and the frame shows the film too soon.
+        var film = new Picture(100, 100, _ => painted.Wait(TimeSpan.FromSeconds(10)))
+        {
+            Opaque = true,
+            Frame = () => 0,
+        };
+        Stage.Create("Film").Add(new SpriteRenderer { Sprite = film.ToSprite("Film") });
+
+        Assert.Empty(Frame(cache));
+        Assert.Empty(Frame(cache));
+        painted.Set();
+
+        Assert.True(SpinWait.SpinUntil(() => Frame(cache).Count == 1, TimeSpan.FromMinutes(1)));
+    }
+
+    [Fact]
     public void AFilmFrameOnTheRecycledPixelsOfAnEvictedOneStartsClear()
     {
         var cache = new TextureCache(ExceptionDispatchInfo.Throw) { Patient = true };
