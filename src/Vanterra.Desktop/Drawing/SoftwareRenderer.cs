@@ -2,12 +2,33 @@ namespace Vanterra.Desktop.Drawing;
 
 /// <summary>
 /// Draws patches into memory, for machines without a graphics card and for pictures without a window. It follows a
-/// card's rules (filtered, between pixels, no gaps where edges meet), which SDL's own software path does not.
+/// card's rules (filtered, between pixels, no gaps where edges meet), which SDL's own software path does not. Given
+/// threads, it draws bands of rows side by side; each row is worked out alone, so the picture is the same.
 /// </summary>
-public sealed unsafe class SoftwareRenderer
+public sealed unsafe class SoftwareRenderer : IDisposable
 {
-    private const int RowsPerBand = 128;
-    private const int PixelsWorthSharing = 1_200_000;
+    // Narrow enough that a thread the system sets aside holds up little of the frame.
+    private const int RowsPerBand = 24;
+
+    private readonly Crew? crew;
+    private readonly Action<int> drawBand;
+    private Color background;
+    private List<Patch> patches = [];
+    private Action<int, int>? drawn;
+
+    /// <param name="threads">How many threads draw, the caller's own among them.</param>
+    public SoftwareRenderer(int threads = 1)
+    {
+        if (threads > 1)
+            crew = new(threads - 1, "Drawing");
+        drawBand = DrawBand;
+    }
+
+    /// <summary>For all the cores of this machine.</summary>
+    public static int AllCores => Environment.ProcessorCount;
+
+    /// <summary>What the drawing threads besides the caller have allocated, all told.</summary>
+    public long AllocatedByHelpers => crew?.Allocated ?? 0;
 
     public int Width { get; private set; }
     public int Height { get; private set; }
@@ -18,18 +39,31 @@ public sealed unsafe class SoftwareRenderer
     /// <summary>BGRA, top row first. The array is pinned.</summary>
     public uint[] Pixels { get; private set; } = [];
 
-    public void Draw(int width, int height, Color background, List<Patch> patches)
+    /// <param name="drawn">
+    /// Given the top and bottom of each stretch of rows as soon as it is drawn, on the thread that drew it: a copy to
+    /// the screen can then go on beside the drawing.
+    /// </param>
+    public void Draw(int width, int height, Color background, List<Patch> patches, Action<int, int>? drawn = null)
     {
         if ((width, height) != (Width, Height))
         {
             (Width, Height) = (width, height);
             Pixels = GC.AllocateArray<uint>(Stride * height, pinned: true);
         }
-        if (width * height < PixelsWorthSharing)
+        if (crew is null)
+        {
             DrawRows(0, height, background, patches);
+            drawn?.Invoke(0, height);
+        }
         else
-            DrawInBands(background, patches);
+        {
+            (this.background, this.patches, this.drawn) = (background, patches, drawn);
+            crew.Do((height + RowsPerBand - 1) / RowsPerBand, drawBand);
+            this.drawn = null;
+        }
     }
+
+    public void Dispose() => crew?.Dispose();
 
     /// <summary>Narrows a stretch of x to where <c>start + slope * x</c> lies from 0 to 1.</summary>
     private static void Confine(double start, double slope, ref double left, ref double right)
@@ -43,12 +77,12 @@ public sealed unsafe class SoftwareRenderer
             right = left;
     }
 
-    private void DrawInBands(Color background, List<Patch> patches) =>
-        Parallel.For(
-            0,
-            (Height + RowsPerBand - 1) / RowsPerBand,
-            band => DrawRows(band * RowsPerBand, Math.Min(Height, (band + 1) * RowsPerBand), background, patches)
-        );
+    private void DrawBand(int band)
+    {
+        var (top, bottom) = (band * RowsPerBand, Math.Min(Height, (band + 1) * RowsPerBand));
+        DrawRows(top, bottom, background, patches);
+        drawn?.Invoke(top, bottom);
+    }
 
     private void DrawRows(int top, int bottom, Color background, List<Patch> patches)
     {

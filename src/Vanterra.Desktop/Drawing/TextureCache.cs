@@ -103,14 +103,16 @@ public sealed class TextureCache(Action<Exception> fault)
             Paint(entry, picture, wanted.Rung());
     }
 
-    // One frame is under way at a time, so a slow machine drops frames and the game does not wait.
+    // One frame is under way at a time, so a slow machine drops frames and the game does not wait, not even for the
+    // first: a film's frame fills the screen and takes one core tens of milliseconds, so until it is painted the scene
+    // shows what lies behind it.
     private void RequestFrame(in Quad quad, Picture picture, int number)
     {
         var entry = EntryOf(quad.Sprite!);
         var shown = ShownSize(quad);
         var size = TextureSize.For(shown * MathF.Min(1, MaxMovingHeight / shown.Y));
-        entry.Needed = entry.Textures.Count == 0;
-        if (!entry.Broken && entry.Painting.Count == 0 && (entry.Needed || entry.Moving != (number, size)))
+        entry.Needed = Patient && entry.Textures.Count == 0;
+        if (!entry.Broken && entry.Painting.Count == 0 && (entry.Textures.Count == 0 || entry.Moving != (number, size)))
         {
             entry.Moving = (number, size);
             entry.Painting.Add(size);

@@ -18,20 +18,22 @@ public sealed unsafe class Window : IDisposable
     private bool opened;
 
     /// <param name="renderer">"gpu" or "software"; null takes the graphics card if there is one.</param>
+    /// <param name="size">In the display's points, before its scale; by default 1280 by 720.</param>
     /// <exception cref="StartupException">There is no display.</exception>
-    public Window(string? renderer, ILog log)
+    public Window(string? renderer, ILog log, Vector2? size = null)
     {
+        var (width, height) = size is { } asked ? ((int)asked.X, (int)asked.Y) : (Width, Height);
         if (renderer is not (null or "gpu" or "software"))
             throw new StartupException($"The renderer must be gpu or software, not \"{renderer}\".");
         StartSdl();
         float scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
-            scale = MathF.Min(scale, MathF.Min((float)room.w / Width, (float)room.h / Height));
+            scale = MathF.Min(scale, MathF.Min((float)room.w / width, (float)room.h / height));
         handle = SDL_CreateWindow(
             "Vanterra",
-            (int)(Width * scale),
-            (int)(Height * scale),
+            (int)(width * scale),
+            (int)(height * scale),
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE
                 | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
                 | SDL_WindowFlags.SDL_WINDOW_HIDDEN

@@ -57,6 +57,58 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void BandsDrawnSideBySideMakeThePictureOfOneThreadEachBandOnce()
+    {
+        var tile = Tile(37, 23);
+        for (int i = 0; i < 40; i++)
+        {
+            var shown = Stage.Create("Tile");
+            (shown.Place, shown.Angle, shown.Scale) = (
+                new(Dice.Range(-1f, 1f), Dice.Range(-0.5f, 0.5f)),
+                i * 9,
+                new(1 + i % 3)
+            );
+            shown.Add(new SpriteRenderer { Sprite = tile, Color = new(1, i / 40f, 0.5f, 0.6f) });
+        }
+        var patches = Frame(new TextureCache(ExceptionDispatchInfo.Throw) { Patient = true });
+        using var alone = new SoftwareRenderer();
+        using var together = new SoftwareRenderer(threads: 6);
+
+        // The height changes from one picture to the next, so that a helper late for one would show in the next.
+        for (int picture = 0; picture < 300; picture++)
+        {
+            var drawn = new int[50 + picture % 51];
+            together.Draw(200, drawn.Length, Color.Black, patches, (top, bottom) => Count(drawn, top, bottom));
+            Assert.All(drawn, times => Assert.Equal(1, times));
+        }
+        alone.Draw(200, 100, Color.Black, patches);
+        together.Draw(200, 100, Color.Black, patches);
+
+        Assert.Equal(alone.Pixels, together.Pixels);
+        Assert.NotEqual([0xff000000u], alone.Pixels.Distinct());
+    }
+
+    [Fact]
+    public void AFailedBandFailsThePictureOnTheCallersThreadAndTheNextIsWhole()
+    {
+        using var renderer = new SoftwareRenderer(threads: 4);
+        var patches = new List<Patch> { new(null, default, Matrix3x2.CreateScale(200, 100), Color.White) };
+
+        Assert.Throws<InvalidOperationException>(() =>
+            renderer.Draw(
+                200,
+                100,
+                Color.Black,
+                patches,
+                (top, _) => _ = top > 0 ? throw new InvalidOperationException() : 0
+            )
+        );
+        renderer.Draw(200, 100, Color.Black, patches);
+
+        Assert.Equal([0xffffffffu], renderer.Pixels.Where((_, at) => at % renderer.Stride < 200).Distinct());
+    }
+
+    [Fact]
     public void AZoomPaintsAFewSizesAndThenTheExactOne()
     {
         var cache = new TextureCache(ExceptionDispatchInfo.Throw);
@@ -75,6 +127,26 @@ public sealed class DrawingTests : IDisposable
             )
         );
         Assert.InRange(paintings, 2, 6);
+    }
+
+    [Fact]
+    public void AFilmsFirstFrameDoesNotHoldUpTheWindowButComesWhenPainted()
+    {
+        var cache = new TextureCache(ExceptionDispatchInfo.Throw);
+        using var painted = new ManualResetEventSlim();
+        // Should the cache wait after all, the painting gives up and the frame shows the film too soon.
+        var film = new Picture(100, 100, _ => painted.Wait(TimeSpan.FromSeconds(10)))
+        {
+            Opaque = true,
+            Frame = () => 0,
+        };
+        Stage.Create("Film").Add(new SpriteRenderer { Sprite = film.ToSprite("Film") });
+
+        Assert.Empty(Frame(cache));
+        Assert.Empty(Frame(cache));
+        painted.Set();
+
+        Assert.True(SpinWait.SpinUntil(() => Frame(cache).Count == 1, TimeSpan.FromMinutes(1)));
     }
 
     [Fact]
@@ -155,6 +227,12 @@ public sealed class DrawingTests : IDisposable
                 canvas.Clear(SKColors.White);
             }
         ).ToSprite("Tile");
+
+    private static void Count(int[] rows, int top, int bottom)
+    {
+        for (int y = top; y < bottom; y++)
+            Interlocked.Increment(ref rows[y]);
+    }
 
     private List<Patch> Frame(TextureCache cache)
     {

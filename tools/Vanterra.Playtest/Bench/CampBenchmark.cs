@@ -33,7 +33,8 @@ internal sealed class CampBenchmark : IBenchmark
         );
         yield return new("A step of a full camp", Meter.Medians(600, tester.Run.Step)[0], "ms", 0.3);
 
-        var (list, renderer) = (new DrawList(), new SoftwareRenderer());
+        var list = new DrawList();
+        using var renderer = new SoftwareRenderer(SoftwareRenderer.AllCores);
         var textures = new TextureCache(ExceptionDispatchInfo.Throw) { Patient = true };
         void Frame()
         {
@@ -51,7 +52,7 @@ internal sealed class CampBenchmark : IBenchmark
                 FrameBudget
             );
         }
-        yield return new("Allocated by a frame of it", Meter.Bytes(300, Frame), "bytes");
+        yield return new("Allocated by a frame of it", Meter.Bytes(300, Frame, renderer), "bytes");
         foreach (var figure in WindowMeter.Rows(tester, "That camp"))
             yield return figure;
     }

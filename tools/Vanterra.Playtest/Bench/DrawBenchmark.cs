@@ -37,11 +37,8 @@ internal sealed class DrawBenchmark : IBenchmark
             plane.Add(new Body { Spin = 100 });
         }
 
-        var (list, textures, renderer) = (
-            new DrawList(),
-            new TextureCache(ExceptionDispatchInfo.Throw),
-            new SoftwareRenderer()
-        );
+        var (list, textures) = (new DrawList(), new TextureCache(ExceptionDispatchInfo.Throw));
+        using var renderer = new SoftwareRenderer(SoftwareRenderer.AllCores);
         void Ours()
         {
             tester.Run.Step();
@@ -53,7 +50,7 @@ internal sealed class DrawBenchmark : IBenchmark
         yield return new("300 turning sprites over three full-screen layers", times[0], "ms");
         yield return new("The same by bare SDL calls", times[1], "ms");
         yield return new("Ours against bare SDL", times[0] / times[1], "times", 1.5);
-        yield return new("Allocated by drawing it", Meter.Bytes(100, Ours), "bytes", 0);
+        yield return new("Allocated by drawing it", Meter.Bytes(100, Ours, renderer), "bytes", 0);
     }
 
     /// <summary>SDL's software path at its quickest: plain copies for the layers, and no filtering.</summary>

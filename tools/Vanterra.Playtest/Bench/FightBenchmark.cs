@@ -61,11 +61,8 @@ internal sealed class FightBenchmark : IBenchmark
         yield return new("The same, 99th percentile", steps[Steps * 99 / 100], "ms", 2);
         yield return new("Allocated by that step", Meter.Bytes(Steps, Step), "bytes", 1024);
 
-        var (list, textures, renderer) = (
-            new DrawList(),
-            new TextureCache(ExceptionDispatchInfo.Throw),
-            new SoftwareRenderer()
-        );
+        var (list, textures) = (new DrawList(), new TextureCache(ExceptionDispatchInfo.Throw));
+        using var renderer = new SoftwareRenderer(SoftwareRenderer.AllCores);
         void Frame()
         {
             Step();

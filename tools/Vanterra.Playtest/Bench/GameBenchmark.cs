@@ -150,7 +150,7 @@ internal sealed class GameBenchmark : IBenchmark
     private static IEnumerable<Figure> SceneChangesInTheWindow(TesterOptions options)
     {
         using var tester = Tester.Start(options with { As = "commander" });
-        if (WindowMeter.TryOpen(tester.Log, "Scene changes in the window are") is not { } window)
+        if (WindowMeter.TryOpen(tester, "Scene changes in the window are") is not { } window)
             yield break;
         using (window)
         {
@@ -206,7 +206,7 @@ internal sealed class GameBenchmark : IBenchmark
     private static IEnumerable<Figure> EveryScenesFrameRate(TesterOptions options)
     {
         using var tester = Tester.Start(options with { As = "commander" });
-        if (WindowMeter.TryOpen(tester.Log, "The frame rate of every scene is") is not { } window)
+        if (WindowMeter.TryOpen(tester, "The frame rate of every scene is") is not { } window)
             yield break;
         using (window)
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Vanterra.Desktop.Drawing;
 
 namespace Vanterra.Playtest.Bench;
 
@@ -25,12 +26,15 @@ public static class Meter
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    /// <summary>The bytes that one call allocates on this thread, on average.</summary>
-    public static double Bytes(int rounds, Action action)
+    /// <summary>The bytes that one call allocates on this thread and on the renderer's, on average.</summary>
+    public static double Bytes(int rounds, Action action, SoftwareRenderer? renderer = null)
     {
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long before = Allocated(renderer);
         for (int i = 0; i < rounds; i++)
             action();
-        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / rounds;
+        return (double)(Allocated(renderer) - before) / rounds;
     }
+
+    private static long Allocated(SoftwareRenderer? renderer) =>
+        GC.GetAllocatedBytesForCurrentThread() + (renderer?.AllocatedByHelpers ?? 0);
 }

@@ -29,7 +29,7 @@ internal sealed class ShowBenchmark : IBenchmark
         var films = new FilmShelf();
         films.ReadAhead();
         options = options with { Films = films, Sprites = new() };
-        var screen = new Screen();
+        using var screen = new Screen();
         var firsts = new Dictionary<string, double>();
         var agains = new Dictionary<string, double>();
         foreach (
@@ -75,7 +75,7 @@ internal sealed class ShowBenchmark : IBenchmark
     {
         using var tester = new Tester(options with { As = "recruit" });
         Named.Find<IPlayer>("recruit").Arrive(tester);
-        var screen = new Screen();
+        using var screen = new Screen();
         new Sortie(Sortie.Everything) { Map = Level.MapTypes.NightCity }.Begin(tester);
         screen.Show(tester.Run);
         var waits = new List<double>();
@@ -92,11 +92,13 @@ internal sealed class ShowBenchmark : IBenchmark
     }
 
     /// <summary>The window's picture with no GPU, through one cache that lives as long as the game.</summary>
-    private sealed class Screen
+    private sealed class Screen : IDisposable
     {
         private readonly DrawList list = new();
         private readonly TextureCache textures = new(ExceptionDispatchInfo.Throw);
-        private readonly SoftwareRenderer renderer = new();
+        private readonly SoftwareRenderer renderer = new(SoftwareRenderer.AllCores);
+
+        public void Dispose() => renderer.Dispose();
 
         /// <summary>Draws a frame, and gives the milliseconds spent on its pictures.</summary>
         public double Show(Run run)

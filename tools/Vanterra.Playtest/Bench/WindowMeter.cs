@@ -13,7 +13,7 @@ internal static class WindowMeter
     /// </summary>
     public static (double Rate, double Resident)? FrameRate(Tester tester)
     {
-        using var window = TryOpen(tester.Log);
+        using var window = TryOpen(tester);
         if (window is null)
             return null;
         double rate = FrameRate(tester.Run, window);
@@ -30,12 +30,15 @@ internal static class WindowMeter
         yield return new("The resident memory of the process, at its end", resident, "MB", 350);
     }
 
-    /// <summary>The game's real window, or null with a line that says why the figures of <paramref name="what"/> are missing.</summary>
-    public static Window? TryOpen(ILog log, string what = "The frame rate is")
+    /// <summary>
+    /// The game's real window, of the tester's screen size, or null with a line that says why the figures of
+    /// <paramref name="what"/> are missing.
+    /// </summary>
+    public static Window? TryOpen(Tester tester, string what = "The frame rate is")
     {
         try
         {
-            return new(renderer: null, log);
+            return new(renderer: null, tester.Log, tester.Run.ScreenSize);
         }
         catch (StartupException failure)
         {

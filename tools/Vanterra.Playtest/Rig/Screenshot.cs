@@ -12,7 +12,8 @@ public static class Screenshot
         var list = new DrawList();
         run.Draw(list);
         var patches = new TextureCache(ExceptionDispatchInfo.Throw) { Patient = true }.Resolve(list);
-        var renderer = new SoftwareRenderer();
+        // Drawn as the window draws, in bands side by side; the pixels outlast the threads.
+        using var renderer = new SoftwareRenderer(SoftwareRenderer.AllCores);
         renderer.Draw((int)run.ScreenSize.X, (int)run.ScreenSize.Y, list.Background, patches);
         return renderer;
     }
