@@ -20,7 +20,7 @@ internal sealed class PersonPilot : IPilot
     private static readonly Key[] SteeringKeys = [Key.Right, Key.Left, Key.Up, Key.Down, Key.Q, Key.E];
 
     private readonly Random nerves;
-    private readonly Tactics tactics = new();
+    private readonly Tactics tactics = new(PersonLimits.ReactionSeconds);
     private readonly Caution caution = new();
     private readonly KeyGate keys;
     private readonly List<Glimpse> seen = [];
@@ -68,7 +68,7 @@ internal sealed class PersonPilot : IPilot
                 : TowardsPointer(glimpse);
         wish += (nerves.NextSingle() * 2 - 1) * PersonLimits.AimErrorDegrees;
         bool onGun = tactics.Quarry is { Kind: MarkKind.Cannon } && !plane.HasBomb;
-        float safe = caution.Heading(glimpse, wish, marks, onGun);
+        float safe = caution.Heading(glimpse, wish, marks, onGun, tactics.Pace(plane));
         Point(safe, glimpse, now);
         keys.Want(Key.Space, marks.Exists(mark => IsInSights(plane, mark)));
         keys.Want(Key.B, tactics.IsOverBombTarget(plane));
