@@ -60,6 +60,12 @@ internal sealed class Caution
         if (MathF.Abs(turn) > SharpestTurn)
         {
             float up = Maths.Direction(now + 90).Y > 0 ? 90 : -90;
+            // Never round through a gasbag close by: over it, or under it where there is the room.
+            var gasbag = marks
+                .Where(mark => mark.Kind == MarkKind.Gasbag && mark.GapTo(plane.Place) < 1.5f * GasbagRoom * pace)
+                .MinBy(mark => mark.GapTo(plane.Place));
+            if (gasbag is not null)
+                return now + (gasbag.Place.Y < plane.Place.Y || gap < RoomToTurnThrough * pace ? up : -up);
             return now + (room >= LoopHeight || room >= gap ? up : -up);
         }
 

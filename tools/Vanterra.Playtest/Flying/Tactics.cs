@@ -110,6 +110,8 @@ internal sealed class Tactics(float reaction = 0)
             mark.Place.Y
             + (
                 mark.Kind == MarkKind.Cannon ? 3.5f
+                // A person leaves a gasbag on the side it came from, rather than cross its path.
+                : reaction > 0 && mark.Kind == MarkKind.Gasbag ? (player.Place.Y > mark.Place.Y ? 2.5f : -2.5f)
                 : mark.Place.Y > 0 ? -2
                 : 2
             );
