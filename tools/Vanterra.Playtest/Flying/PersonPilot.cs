@@ -12,7 +12,9 @@ internal sealed class PersonPilot : IPilot
     private const int StepsBetweenGlimpses = 3;
     private const float Memory = 1;
     private const float GunRange = 6.5f;
-    private const float InSights = 20;
+
+    // Firing costs nothing, so a person keeps the trigger down while an enemy in range is roughly ahead.
+    private const float InSights = 40;
 
     // How fast a held turning key swings the arrow, as a player soon gets the feel of.
     private const float TrimDegreesPerSecond = 300;
