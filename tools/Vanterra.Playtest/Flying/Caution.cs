@@ -16,12 +16,17 @@ internal sealed class Caution
     private static readonly (float Room, float Slope)[] CeilingRules = [(1.2f, -20), (2, 0), (3, 20)];
     private const float GasbagRoom = 2.5f;
 
+    // Where the map ends the view stops and the plane runs on to the screen's side, where the game turns it round
+    // whatever the keys say: a person turns back first.
+    private const float EdgeRoom = 2.5f;
+
     // A plane turns the short way round, and from straight back that is a toss-up: so a person turns round in two goes.
     private const float SharpestTurn = 110;
     private const float LoopHeight = 2.2f;
     private const float RoomToTurnThrough = 4;
 
-    public float Heading(Glimpse glimpse, float wish, List<Mark> marks, bool onGroundTarget = false)
+    /// <param name="pace">How much faster than the first plane this one flies.</param>
+    public float Heading(Glimpse glimpse, float wish, List<Mark> marks, bool onGroundTarget = false, float pace = 1)
     {
         var plane = glimpse.Plane;
         float now = Maths.AngleOf(plane.Right);
@@ -31,10 +36,14 @@ internal sealed class Caution
         if (plane.Falling)
             return wish;
 
+        float ahead = plane.Right.X > 0 ? glimpse.View.Max.X - plane.Place.X : plane.Place.X - glimpse.View.Min.X;
+        if (ahead < EdgeRoom * pace && Maths.Direction(wish).X * plane.Right.X > 0)
+            wish = plane.Right.X > 0 ? 160 : 20;
+
         foreach (var gasbag in marks)
         {
             var toward = gasbag.Place - plane.Place;
-            if (gasbag.Kind != MarkKind.Gasbag || gasbag.GapTo(plane.Place) > GasbagRoom)
+            if (gasbag.Kind != MarkKind.Gasbag || gasbag.GapTo(plane.Place) > GasbagRoom * pace)
                 continue;
             if (Vector2.Dot(Maths.Direction(wish), Vector2.Normalize(toward)) > 0.3f)
             {
@@ -51,6 +60,12 @@ internal sealed class Caution
         if (MathF.Abs(turn) > SharpestTurn)
         {
             float up = Maths.Direction(now + 90).Y > 0 ? 90 : -90;
+            // Never round through a gasbag close by: over it, or under it where there is the room.
+            var gasbag = marks
+                .Where(mark => mark.Kind == MarkKind.Gasbag && mark.GapTo(plane.Place) < 1.5f * GasbagRoom * pace)
+                .MinBy(mark => mark.GapTo(plane.Place));
+            if (gasbag is not null)
+                return now + (gasbag.Place.Y < plane.Place.Y || gap < RoomToTurnThrough * pace ? up : -up);
             return now + (room >= LoopHeight || room >= gap ? up : -up);
         }
 
@@ -62,6 +77,10 @@ internal sealed class Caution
             .Select(rule => rule.Slope)
             .DefaultIfEmpty(-90)
             .Max();
+        // Where the ground is in sight, it comes up no faster in a quicker plane than in the first one: so a shallower
+        // dive. Out of sight it is half a view below at least, which the rules already allow for.
+        if (least < 0 && pace > 1 && glimpse.Ground is not null)
+            least = -MathF.Asin(MathF.Sin(-least * MathF.PI / 180) / pace) * 180 / MathF.PI;
         float most = CeilingRules.Where(rule => room < rule.Room).Select(rule => rule.Slope).DefaultIfEmpty(90).Min();
         if (slope < least || slope > most)
         {

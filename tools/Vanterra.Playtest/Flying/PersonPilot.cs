@@ -12,7 +12,9 @@ internal sealed class PersonPilot : IPilot
     private const int StepsBetweenGlimpses = 3;
     private const float Memory = 1;
     private const float GunRange = 6.5f;
-    private const float InSights = 20;
+
+    // Firing costs nothing, so a person keeps the trigger down while an enemy in range is roughly ahead.
+    private const float InSights = 40;
 
     // How fast a held turning key swings the arrow, as a player soon gets the feel of.
     private const float TrimDegreesPerSecond = 300;
@@ -20,7 +22,7 @@ internal sealed class PersonPilot : IPilot
     private static readonly Key[] SteeringKeys = [Key.Right, Key.Left, Key.Up, Key.Down, Key.Q, Key.E];
 
     private readonly Random nerves;
-    private readonly Tactics tactics = new();
+    private readonly Tactics tactics = new(PersonLimits.ReactionSeconds);
     private readonly Caution caution = new();
     private readonly KeyGate keys;
     private readonly List<Glimpse> seen = [];
@@ -68,7 +70,7 @@ internal sealed class PersonPilot : IPilot
                 : TowardsPointer(glimpse);
         wish += (nerves.NextSingle() * 2 - 1) * PersonLimits.AimErrorDegrees;
         bool onGun = tactics.Quarry is { Kind: MarkKind.Cannon } && !plane.HasBomb;
-        float safe = caution.Heading(glimpse, wish, marks, onGun);
+        float safe = caution.Heading(glimpse, wish, marks, onGun, tactics.Pace(plane));
         Point(safe, glimpse, now);
         keys.Want(Key.Space, marks.Exists(mark => IsInSights(plane, mark)));
         keys.Want(Key.B, tactics.IsOverBombTarget(plane));

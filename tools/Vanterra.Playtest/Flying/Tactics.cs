@@ -4,11 +4,22 @@ using Vanterra.Game.Combat.Planes;
 namespace Vanterra.Playtest.Flying;
 
 /// <summary>Decides what to go for, and makes passes at whatever can't be flown through.</summary>
-internal sealed class Tactics
+/// <param name="reaction">
+/// How long after it was seen the pilot acts on what it sees. A person learns to make up for it: to let a bomb go a
+/// moment before the gun is under the plane, and to keep more room from a gasbag or a gun in a faster plane.
+/// </param>
+internal sealed class Tactics(float reaction = 0)
 {
+    // The speed of the slowest starter plane, in which a newcomer learns how much room to keep.
+    public const float FirstPlaneSpeed = 3.5f;
+    private const float BombFallSpeed = 2.5f;
+
     private const float Ceiling = 5;
     private const float LowestPickup = -4;
     private const float BombingHeight = 1.9f;
+
+    // A bomb falls straight down, so a person drops it from where the ground is no worry.
+    private const float PersonBombingHeight = 3;
     private const float SecondsOfCircling = 3;
 
     private Mark? quarry;
@@ -36,10 +47,23 @@ internal sealed class Tactics
         return Maths.AngleOf((Time.Now < retreatUntil ? retreat : aim) - place);
     }
 
-    public bool IsOverBombTarget(Cockpit player) =>
-        quarry is { Kind: MarkKind.Cannon } cannon
-        && player.HasBomb
-        && MathF.Abs(cannon.Place.X - player.Place.X) < 0.4f;
+    public bool IsOverBombTarget(Cockpit player)
+    {
+        if (quarry is not { Kind: MarkKind.Cannon } cannon || !player.HasBomb)
+            return false;
+        if (reaction == 0)
+            return MathF.Abs(cannon.Place.X - player.Place.X) < 0.4f;
+        // Where the plane is by now, and where the gun will be when the bomb comes down there.
+        float now = player.Place.X + player.Right.X * player.Speed * reaction;
+        float fall = MathF.Max(0, player.Place.Y - cannon.Place.Y) / BombFallSpeed;
+        float under = cannon.Place.X + cannon.Velocity.X * (reaction + fall);
+        // Wide enough that a look falls within it on every pass.
+        float window = MathF.Max(0.4f, player.Speed * PersonLimits.SecondsBetweenDecisions / 2);
+        return MathF.Abs(under - now) < window;
+    }
+
+    /// <summary>How much faster than the first plane this one flies, and so how much more room it needs.</summary>
+    public float Pace(Cockpit player) => reaction == 0 ? 1 : MathF.Max(1, player.Speed / FirstPlaneSpeed);
 
     private static bool IsWithinReach(Mark mark) =>
         mark.Kind switch
@@ -48,19 +72,21 @@ internal sealed class Tactics
             _ => mark.Place.Y > Airmanship.GroundTop,
         };
 
-    private static Vector2 AimFor(Cockpit player, Mark mark) =>
+    private Vector2 AimFor(Cockpit player, Mark mark) =>
         mark.Kind switch
         {
             MarkKind.Pickup => mark.Place,
-            MarkKind.Cannon when player.HasBomb => mark.Place + new Vector2(0, BombingHeight),
+            MarkKind.Cannon when player.HasBomb => mark.Place
+                + new Vector2(0, reaction == 0 ? BombingHeight : PersonBombingHeight),
             // Stay high until there is room for a dive.
-            MarkKind.Cannon when MathF.Abs(mark.Place.X - player.Place.X) > 6 => mark.Place + new Vector2(0, 3.5f),
+            MarkKind.Cannon when MathF.Abs(mark.Place.X - player.Place.X) > 6 * Pace(player) => mark.Place
+                + new Vector2(0, 3.5f),
             _ => mark.LeadFrom(player.Place),
         };
 
-    private static bool IsTooClose(Cockpit player, Mark mark) =>
+    private bool IsTooClose(Cockpit player, Mark mark) =>
         (mark.Kind == MarkKind.Gasbag || (mark.Kind == MarkKind.Cannon && !player.HasBomb))
-        && mark.GapTo(player.Place) < 2.1f;
+        && mark.GapTo(player.Place) < 2.1f * Pace(player);
 
     private float Cost(Cockpit player, Mark mark)
     {
@@ -84,6 +110,8 @@ internal sealed class Tactics
             mark.Place.Y
             + (
                 mark.Kind == MarkKind.Cannon ? 3.5f
+                // A person leaves a gasbag on the side it came from, rather than cross its path.
+                : reaction > 0 && mark.Kind == MarkKind.Gasbag ? (player.Place.Y > mark.Place.Y ? 2.5f : -2.5f)
                 : mark.Place.Y > 0 ? -2
                 : 2
             );
