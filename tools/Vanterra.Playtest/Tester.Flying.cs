@@ -1,5 +1,6 @@
 using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Combat.Levels.Screens;
+using Vanterra.Game.Combat.Planes;
 using Vanterra.Game.Ui;
 using Vanterra.Game.Users;
 using Vanterra.Playtest.Flying;
@@ -36,6 +37,8 @@ public sealed partial class Tester
     {
         var level = Until(() => Hub.level is not null).Ask(() => Hub.level!);
         var (repairs, crashes, leastHealth) = (0, 0, 100);
+        List<string> downs = [];
+        var last = (Health: 100, Cause: "");
         while (Stage.Find<WinLoseOverlay>() is null && Hub.TimeSinceLevelStart < seconds)
         {
             if (!Hub.IsPaused())
@@ -51,6 +54,7 @@ public sealed partial class Tester
             if (button?.Name == "ButtonRepair")
             {
                 crashes++;
+                downs.Add(last.Health > 0 ? last.Cause : "shot");
                 var user = UserManager.CurrentUser;
                 if (
                     repairs == mostRepairs
@@ -71,12 +75,16 @@ public sealed partial class Tester
             level.GetCurrentWave(),
             repairs,
             crashes,
-            leastHealth
+            leastHealth,
+            downs
         );
 
         bool NoteHealth()
         {
-            leastHealth = Math.Min(leastHealth, level._player.GetHealthPercentage());
+            int health = level._player.GetHealthPercentage();
+            leastHealth = Math.Min(leastHealth, health);
+            if (health > 0)
+                last = (health, Downfall(level._player));
             return false;
         }
     }
@@ -89,4 +97,19 @@ public sealed partial class Tester
             .Where(button => button.Require<Renderer>().IsVisible)
             .MinBy(button => button.Object.Position.Z)
             ?.Object;
+
+    /// <summary>What a plane that goes down whole has run into: the nearest of the ground, the thin air and a gasbag.</summary>
+    private static string Downfall(Player player)
+    {
+        var place = player.plane.Place;
+        float ground = place.Y - Airmanship.GroundTop;
+        float gasbag = Mark.AllFor(player)
+            .Where(mark => mark.Kind == MarkKind.Gasbag)
+            .Select(mark => mark.GapTo(place))
+            .DefaultIfEmpty(float.MaxValue)
+            .Min();
+        return gasbag < ground ? "gasbag"
+            : ground < 2 ? "ground"
+            : "rammed";
+    }
 }

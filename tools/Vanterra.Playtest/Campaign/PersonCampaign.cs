@@ -44,15 +44,20 @@ internal static class PersonCampaign
             .AsParallel()
             .AsOrdered()
             .Select(flight =>
-                (flight.mission, Won: Strongest(flight.mission, plane, options with { Seed = flight.seed }))
+                (flight.mission, Flight: Strongest(flight.mission, plane, options with { Seed = flight.seed }))
             )
             .ToList();
 
         int[] wins = [.. Missions.Select(mission => careers.Count(career => WonAtOnce(career, mission)))];
         int[] strongWins =
         [
-            .. Missions.Select(mission => strongest.Count(flight => flight.mission == mission && flight.Won)),
+            .. Missions.Select(mission => strongest.Count(flight => flight.mission == mission && flight.Flight.Won)),
         ];
+        PrintDowns(
+            "on its winnings",
+            careers.SelectMany(career => career.Select(entry => (entry.Mission, entry.Flight)))
+        );
+        PrintDowns("in the strongest", strongest);
         var training = careers.Select(career => career[0].Flight).ToList();
         float crashes = CampaignVerb.Median(training.Select(flight => (float)flight.Crashes));
         float seconds = CampaignVerb.Median(training.Select(flight => flight.Seconds));
@@ -89,9 +94,23 @@ internal static class PersonCampaign
     private static bool WonAtOnce(List<Career.Entry> career, int mission) =>
         career.Find(entry => entry.Mission == mission) is { Flight.Won: true };
 
-    private static bool Strongest(int mission, PlaneType plane, TesterOptions options)
+    private static FlightReport Strongest(int mission, PlaneType plane, TesterOptions options)
     {
         using var flight = (Sortie.Mission(mission) with { Plane = plane, Upgraded = true }).Start(options);
-        return flight.FlyMission().Won;
+        return flight.FlyMission();
+    }
+
+    /// <summary>How often each thing brought the plane down, over all seeds, mission by mission.</summary>
+    private static void PrintDowns(string title, IEnumerable<(int Mission, FlightReport Flight)> flights)
+    {
+        Console.WriteLine($"What brought the plane down {title}:");
+        foreach (var mission in flights.GroupBy(flight => flight.Mission).OrderBy(group => group.Key))
+        {
+            var downs = mission.SelectMany(flight => flight.Flight.Downs ?? []).CountBy(down => down);
+            Console.WriteLine(
+                $"{mission.Key, 7}  "
+                    + string.Join(", ", downs.OrderByDescending(d => d.Value).Select(d => $"{d.Key} {d.Value}"))
+            );
+        }
     }
 }

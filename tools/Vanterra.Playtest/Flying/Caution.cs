@@ -40,10 +40,17 @@ internal sealed class Caution
         if (ahead < EdgeRoom * pace && Maths.Direction(wish).X * plane.Right.X > 0)
             wish = plane.Right.X > 0 ? 160 : 20;
 
+        // A gasbag is judged where it and the plane will be by the time a key takes effect: a balloon that rises
+        // into the path is as near as one in it.
+        var soon = plane.Place + plane.Right * plane.Speed * PersonLimits.ReactionSeconds;
         foreach (var gasbag in marks)
         {
-            var toward = gasbag.Place - plane.Place;
-            if (gasbag.Kind != MarkKind.Gasbag || gasbag.GapTo(plane.Place) > GasbagRoom * pace)
+            if (gasbag.Kind != MarkKind.Gasbag)
+                continue;
+            var from =
+                gasbag.GapTo(soon, PersonLimits.ReactionSeconds) < gasbag.GapTo(plane.Place) ? soon : plane.Place;
+            var toward = gasbag.Place - from;
+            if (gasbag.GapTo(from, PersonLimits.ReactionSeconds) > GasbagRoom * pace)
                 continue;
             if (Vector2.Dot(Maths.Direction(wish), Vector2.Normalize(toward)) > 0.3f)
             {

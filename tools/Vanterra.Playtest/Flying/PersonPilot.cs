@@ -147,6 +147,14 @@ internal sealed class PersonPilot : IPilot
             // From a direction on the near side, so that the arrow swings on the way that the plane already turns.
             float back = MathF.Sign(Maths.DeltaAngle(heading, aimed.Value));
             float from = way + back * (MathF.Sign(off) == back ? 90 : 45);
+            // But never from a steeper dive than the one it wants: the nose would follow the arrow down meanwhile. Then
+            // the nearest direction alone is near enough.
+            if (Maths.Direction(from).Y < MathF.Min(0, Maths.Direction(heading).Y) - 0.1f)
+            {
+                stroke.Enqueue((Direction(way), PersonLimits.SecondsBetweenDecisions));
+                aimed = way;
+                return;
+            }
             float swing = Maths.DeltaAngle(from, heading);
             stroke.Enqueue((Direction(from), PersonLimits.ShortestKeySeconds));
             stroke.Enqueue((Trim(swing), MathF.Abs(swing) / TrimDegreesPerSecond));

@@ -84,9 +84,16 @@ internal sealed class Tactics(float reaction = 0)
             _ => mark.LeadFrom(player.Place),
         };
 
+    // A person judges a gasbag by where the plane and the gasbag will be by the time its hand has moved.
     private bool IsTooClose(Cockpit player, Mark mark) =>
         (mark.Kind == MarkKind.Gasbag || (mark.Kind == MarkKind.Cannon && !player.HasBomb))
-        && mark.GapTo(player.Place) < 2.1f * Pace(player);
+        && MathF.Min(
+            mark.GapTo(player.Place),
+            mark.Kind == MarkKind.Gasbag
+                ? mark.GapTo(player.Place + player.Right * player.Speed * reaction, reaction)
+                : float.MaxValue
+        )
+            < 2.1f * Pace(player);
 
     private float Cost(Cockpit player, Mark mark)
     {

@@ -86,6 +86,7 @@ internal sealed class CampaignVerb : IVerb
         foreach (var entry in missions)
             Console.WriteLine(
                 $"{Row(entry.Mission, entry.Plane, entry.Flight)} {entry.Money, 7} {entry.Diamonds, 9}"
+                    + Downs(entry.Flight)
                     + (
                         entry.Tries == 1 ? ""
                         : entry.Passed ? $"  (won on try {entry.Tries})"
@@ -117,6 +118,10 @@ internal sealed class CampaignVerb : IVerb
     internal static string Row(int mission, string plane, FlightReport flight) =>
         $"{mission, 7}  {plane, -20} {(flight.Won ? "won" : "lost, wave " + flight.Wave), -12} "
         + $"{Clock(flight.Seconds)} {flight.Repairs, 8} {flight.LeastHealth, 12}%";
+
+    /// <summary>What brought the plane down, in order, as "down: ground, shot".</summary>
+    internal static string Downs(FlightReport flight) =>
+        flight.Downs is { Count: > 0 } downs ? "  down: " + string.Join(", ", downs) : "";
 
     /// <param name="Dares">The ace's mission in each starter plane.</param>
     private sealed record Trial(int Seed, List<Career.Entry> Missions, List<FlightReport> Dares)

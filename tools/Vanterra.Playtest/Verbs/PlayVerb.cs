@@ -1,4 +1,5 @@
 using Vanterra.Game.Combat.Levels;
+using Vanterra.Game.Combat.Planes;
 using Vanterra.Playtest.Camp;
 using Vanterra.Playtest.Flying;
 
@@ -63,13 +64,27 @@ internal sealed class PlayVerb : IVerb
             case ["restart"]: tester.Restart(); break;
             case ["load", var scene]: tester.Load(scene); break;
             case ["spawn", var template]: Stage.Spawn(template); tester.Step(); break;
-            case ["mission", var number] when int.TryParse(number, out int mission): Sortie.Mission(mission).Begin(tester); break;
+            case ["mission", var number, .. { Length: <= 2 } plane] when int.TryParse(number, out int mission): Campaign(tester, mission, plane); break;
             case ["mission", var map, .. { Length: <= 1 } file]: Mission(tester, map, file.FirstOrDefault()); break;
             case ["see"]: Console.WriteLine(tester.See()); break;
             case ["log"]: tester.Log.Lines.ForEach(Console.WriteLine); break;
             case ["shot", _, ..]: tester.Shot(From(1)); break;
             default: throw new FormatException("There is no such command; see docs/playtest.md.");
         }
+    }
+
+    private static void Campaign(Tester tester, int mission, string[] plane)
+    {
+        var sortie = Sortie.Mission(mission);
+        if (plane is [var type, ..])
+        {
+            if (!Enum.TryParse<PlaneType>(type, out var known))
+                throw new FormatException($"There is no plane named {type}.");
+            if (plane is [_, not "upgraded"])
+                throw new FormatException("After the plane, only upgraded.");
+            sortie = sortie with { Plane = known, Upgraded = plane.Length == 2 };
+        }
+        sortie.Begin(tester);
     }
 
     private static void Mission(Tester tester, string map, string? file) =>
