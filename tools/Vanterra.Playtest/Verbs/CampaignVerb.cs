@@ -87,6 +87,7 @@ internal sealed class CampaignVerb : IVerb
             Console.WriteLine(
                 $"{Row(entry.Mission, entry.Plane, entry.Flight)} {entry.Money, 7} {entry.Diamonds, 9}"
                     + Downs(entry.Flight)
+                    + (entry.Claimed.Count > 0 ? "  claimed: " + string.Join(", ", entry.Claimed) : "")
                     + (
                         entry.Tries == 1 ? ""
                         : entry.Passed ? $"  (won on try {entry.Tries})"
