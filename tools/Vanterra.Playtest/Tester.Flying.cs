@@ -38,7 +38,7 @@ public sealed partial class Tester
         var level = Until(() => Hub.level is not null).Ask(() => Hub.level!);
         var (repairs, crashes, leastHealth) = (0, 0, 100);
         List<string> downs = [];
-        var last = (Health: 100, Cause: "");
+        string cause = "";
         while (Stage.Find<WinLoseOverlay>() is null && Hub.TimeSinceLevelStart < seconds)
         {
             if (!Hub.IsPaused())
@@ -54,7 +54,7 @@ public sealed partial class Tester
             if (button?.Name == "ButtonRepair")
             {
                 crashes++;
-                downs.Add(last.Health > 0 ? last.Cause : "shot");
+                downs.Add(cause);
                 var user = UserManager.CurrentUser;
                 if (
                     repairs == mostRepairs
@@ -84,7 +84,7 @@ public sealed partial class Tester
             int health = level._player.GetHealthPercentage();
             leastHealth = Math.Min(leastHealth, health);
             if (health > 0)
-                last = (health, Downfall(level._player));
+                cause = Downfall(level._player);
             return false;
         }
     }
@@ -98,7 +98,10 @@ public sealed partial class Tester
             .MinBy(button => button.Object.Position.Z)
             ?.Object;
 
-    /// <summary>What a plane that goes down whole has run into: the nearest of the ground, the thin air and a gasbag.</summary>
+    /// <summary>
+    /// What would bring the plane down if it went down now: the ground or a gasbag that it touches, or else the enemy's
+    /// guns.
+    /// </summary>
     private static string Downfall(Player player)
     {
         var place = player.plane.Place;
@@ -108,8 +111,8 @@ public sealed partial class Tester
             .Select(mark => mark.GapTo(place))
             .DefaultIfEmpty(float.MaxValue)
             .Min();
-        return gasbag < ground ? "gasbag"
-            : ground < 2 ? "ground"
-            : "rammed";
+        return gasbag < 1.2f ? "gasbag"
+            : ground < 1.5f ? "ground"
+            : "shot";
     }
 }
