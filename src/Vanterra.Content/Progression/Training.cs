@@ -1,4 +1,5 @@
 using Vanterra.Content.Kit;
+using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Progression.Missions;
 
 namespace Vanterra.Content.Progression;
@@ -15,6 +16,7 @@ internal static class Training
     {
         var holder = camera.Object.KitHolder(nameof(Training)).AtDepth(8.5f);
         var counter = holder.RightEdge().Card("Counter", -2.5f, 2.64f, 2.7f, 0.54f, Palette.Paper);
+        counter.Add<SeeThrough>();
         holder.Add(
             new Level1Controller
             {

@@ -17,6 +17,7 @@ public sealed class DrawList
     private readonly List<(float Nearness, int Age)> order = [];
     private readonly List<Renderer> shown = [];
     private Matrix3x2 worldToWindow;
+    private float opacity = 1;
 
     public Color Background { get; private set; }
 
@@ -32,6 +33,7 @@ public sealed class DrawList
     public void Add(Sprite? sprite, Rect area, in Matrix3x2 matrix, Color color, float from = 0, float to = 1)
     {
         var square = new Matrix3x2(area.Width, 0, 0, -area.Height, area.Min.X, area.Max.Y);
+        color = color.WithAlpha(color.A * opacity);
         if (color.A > 0 && matrix.GetDeterminant() != 0)
             quads.Add(new(sprite, square * matrix * worldToWindow, color, from, to));
     }
@@ -64,6 +66,10 @@ public sealed class DrawList
         }
         order.Sort();
         foreach (var (_, age) in order)
+        {
+            opacity = shown[age].Opacity;
             shown[age].Draw(this);
+        }
+        opacity = 1;
     }
 }

@@ -8,6 +8,9 @@ public abstract class Renderer : Component
     /// <summary>A second colour, multiplied with <see cref="Color"/>, for passing states such as a hit or a dimmed button.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>A share of its alpha, for fading a group of renderers without touching their colours.</summary>
+    public float Opacity { get; set; } = 1;
+
     /// <summary>What it covers in the world.</summary>
     public virtual Rect Bounds => LocalBounds.Transformed(Object.Matrix);
 

@@ -47,7 +47,10 @@ internal sealed record Glimpse(
         );
     }
 
-    /// <summary>The parts of the heads-up display that hide what lies behind them: its cards, dial and buttons.</summary>
+    /// <summary>
+    /// The parts of the heads-up display that hide what lies behind them: its cards, dial and buttons, unless they
+    /// have faded for something under them.
+    /// </summary>
     private static List<Rect> Covers(Player player)
     {
         if (Hub.level?.ui is not { } ui)
@@ -55,7 +58,7 @@ internal sealed record Glimpse(
         return
         [
             .. from renderer in ui.Interface.AllBelow<Renderer>()
-            where renderer is { IsVisible: true } and not TextMesh
+            where renderer is { IsVisible: true, Opacity: >= 0.5f } and not TextMesh
             where !IsUnder(renderer.Object, ui.Distorsion) && !IsUnder(renderer.Object, ui.FallingText.Object)
             select renderer.Bounds,
         ];

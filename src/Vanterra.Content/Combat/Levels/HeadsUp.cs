@@ -30,7 +30,7 @@ internal sealed class HeadsUp : IContentModule
         var special = right.Image("Controls/Special", -0.95f, -0.6f, name: "ButtonSpecial");
         special.Object.Child("Sprite").Add<SpriteRenderer>();
         special.Object.Value("Count", 0.42f, -0.4f, Look.Title.Sized(0.36f));
-        camera.Add(
+        var ui = camera.Add(
             new CameraUI
             {
                 Interface = hud,
@@ -59,6 +59,22 @@ internal sealed class HeadsUp : IContentModule
                 ButtonSpecial = special,
             }
         );
+        // Each piece on its own, so that a kit under the purse leaves the wave's card readable.
+        SceneObject[] pieces =
+        [
+            gauge.Object,
+            money.Object.Parent!,
+            ui.Diamonds.Object.Parent!,
+            wave,
+            ui.PauseButton.Object,
+            special.Object,
+            ui.ButtonFire,
+            ui.Joystick.Object,
+            ui.JoystickActive.Object,
+        ];
+        foreach (var piece in pieces)
+            piece.Add<SeeThrough>();
+        ui.KillAllButton?.Object.Add<SeeThrough>();
     }
 
     private static (FuelDisplay Gauge, SpriteRenderer Face) Dial(SceneObject parent, float x, float y)

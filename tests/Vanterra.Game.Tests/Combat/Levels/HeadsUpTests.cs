@@ -1,5 +1,7 @@
 using Vanterra.Game.Combat.Items;
+using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Combat.Targets;
+using Vanterra.Game.Frame;
 using Vanterra.Game.Users;
 using static Vanterra.Game.Tests.Combat.Levels.Missions;
 
@@ -55,6 +57,39 @@ public class HeadsUpTests
         Assert.True(ui.ButtonSpecial.IsVisible);
         Assert.Equal(touch, ui.Joystick.IsVisible);
         Assert.Equal(touch, Vector2.Distance(ui.GetShootButtonPosition(), ui.GetSpecailButtonPosition()) > 1.2f);
+    }
+
+    [Fact]
+    public void ACardFadesWhileAKitFallsUnderItAndTheFadedPauseButtonStillPauses()
+    {
+        using var tester = Hover(Of(OnePlane));
+        var ui = Running.ui;
+        var (money, wave) = (ui.ScoreTotal.Object.Parent!, Stage.Find("WaveCard")!);
+        float Shown(SceneObject card) => card.Require<SeeThrough>().Opacity;
+        PickupItem DropOn(SceneObject card)
+        {
+            var kit = Running._Scene.SpawnPickup(Item.Types.Health, 1, card.Place.X, card.Place.Y)!;
+            kit.Object.Parent!.Place += card.Place - kit.Object.Place;
+            return kit;
+        }
+        tester.Step();
+        Assert.Equal((1, 1), (Shown(money), Shown(wave)));
+
+        var kit = DropOn(money);
+        tester.Wait(0.2f);
+        Assert.Equal((SeeThrough.Faded, 1), (Shown(money), Shown(wave)));
+        Assert.All(money.AllBelow<Renderer>(), part => Assert.Equal(SeeThrough.Faded, part.Opacity));
+        kit.Object.Parent!.Place = Vector2.Zero;
+        tester.Wait(0.6f);
+        Assert.Equal(1, Shown(money));
+        Assert.All(money.AllBelow<Renderer>(), part => Assert.Equal(1, part.Opacity));
+
+        var pause = ui.PauseButton.Object;
+        DropOn(pause);
+        tester.Wait(0.2f);
+        Assert.Equal(SeeThrough.Faded, Shown(pause));
+        tester.Click("PauseButton");
+        Assert.True(Scene.IsPaused());
     }
 
     [Theory]
