@@ -2,6 +2,7 @@ using Vanterra.Game.Combat.Items;
 using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Combat.Planes;
 using Vanterra.Game.Frame.Controls;
+using Vanterra.Game.Progression.Repairs;
 using Vanterra.Game.Progression.Stories;
 using Vanterra.Game.Ui;
 using Vanterra.Game.Ui.Overlays;
@@ -61,6 +62,18 @@ public sealed partial class Scene
         Log.Message("Repair:" + animation);
         RepairOverlayAnimation = animation;
         After(RepairDelay, ShowRepairOverlay);
+    }
+
+    /// <summary>Takes away a repair screen that is still waiting for an answer, and the pause that it holds.</summary>
+    public void WithdrawRepair()
+    {
+        foreach (var repair in Stage.All<RepairOverlay>())
+            if (!repair.IsDissolving && !repair.Object.IsDoomed)
+            {
+                repair.Object.Destroy();
+                level?.OnResume(false);
+                return;
+            }
     }
 
     // The crash may have taken the last enemy with it.

@@ -1,6 +1,8 @@
 using Vanterra.Game.Combat.Levels.Screens;
 using Vanterra.Game.Frame;
+using Vanterra.Game.Progression.Repairs;
 using Vanterra.Game.Progression.Stories;
+using Vanterra.Game.Users;
 using Vanterra.Playtest.Flying;
 using static Vanterra.Game.Tests.Combat.Levels.Missions;
 
@@ -12,6 +14,8 @@ public class StoryTests
         {"type": "initial", "prefab": "Sergeant", "conversation": ["Mission1Brief1", "Mission1Brief2"]},
         {"type": "initial", "prefab": "Idris", "conversation": ["Mission1Rival1"]}
         """;
+
+    private const string Strip = """{"type": "level-won", "prefab": "Mission1Won", "manual": true}""";
 
     [Fact]
     public void TheFirstOpeningStoryHoldsTheMissionUntilItsLastLine()
@@ -56,13 +60,42 @@ public class StoryTests
     [Fact]
     public void TheWinScreenWaitsForTheLastCloudOfTheClosingStrip()
     {
-        const string Strip = """{"type": "level-won", "prefab": "Mission1Won", "manual": true}""";
         using var tester = UntilWave(Hover(With(Strip) with { Wave = 2 }));
         KillAll();
         tester.UntilText(i18n.t("Mission1Won1")).Click("Next").UntilText(i18n.t("Mission1Won2"));
         Assert.Null(Stage.Find<WinLoseOverlay>());
         tester.Click("Next").Until(() => Stage.Find<WinLoseOverlay>() is not null, seconds: 1);
         Assert.True(Scene.IsPaused());
+    }
+
+    [Fact]
+    public void AWaveStoryThatOpensWithTheLastKillIsReadBeforeTheClosingStrip()
+    {
+        const string Rival = """{"type": "wave", "index": 2, "prefab": "Idris", "conversation": ["Mission1Rival1"]}""";
+        using var tester = Hover(With($"{Rival}, {Strip}") with { Wave = 2 });
+        tester.Until(() => Stage.All<Story>().Any(), seconds: 4);
+        KillAll();
+        tester.UntilText(i18n.t("Mission1Rival1")).Wait(1);
+        Assert.Null(Stage.Find<ManualStory>());
+        tester.Click("Next").UntilText(i18n.t("Mission1Won1")).Wait(2).Key(Key.Enter);
+        tester.UntilText(i18n.t("Mission1Won2")).Wait(2).Key(Key.Enter);
+        tester.Until(() => Stage.Find<WinLoseOverlay>() is not null, seconds: 2);
+        Assert.Empty(Stage.All<Story>());
+    }
+
+    [Fact]
+    public void AWinBehindTheRepairScreenTakesItAwaySoThatTheKeysReachTheClosingStrip()
+    {
+        using var tester = UntilWave(Hover(With(Strip) with { Wave = 2 }));
+        int next = UserManager.CurrentUser.MaxLevel + 1;
+        Running._player.OnDie();
+        tester.Until(() => Stage.Find<RepairOverlay>() is not null, seconds: 2).Wait(1);
+        // The last kill lands behind the repair screen, as one made in the step that it opens does.
+        KillAll();
+        tester.UntilText(i18n.t("Mission1Won1")).Wait(2).Key(Key.Enter);
+        tester.UntilText(i18n.t("Mission1Won2")).Wait(2).Key(Key.Enter);
+        tester.Until(() => Stage.Find<WinLoseOverlay>() is not null, seconds: 2);
+        Assert.Equal((0, next), (Stage.All<RepairOverlay>().Count(), UserManager.CurrentUser.MaxLevel));
     }
 
     private static Sortie With(string stories, string hints = "") =>

@@ -58,10 +58,9 @@ public sealed partial class Level
     {
         if (!Conclude(GameState.WON))
             return;
-        if (_Scene.Story is { } story && story.CheckStories())
-            story.StoryClosed += WinScreen;
-        else
-            WinScreen();
+        TellWinStory();
+        // Nothing is left to repair, and the repair's buttons would lie under the win's screens.
+        _Scene.WithdrawRepair();
         Analytics.SendEvent("level:won:" + LevelNumber);
     }
 
@@ -107,6 +106,19 @@ public sealed partial class Level
             return false;
         State = outcome;
         return true;
+    }
+
+    // A wave's story may have opened with the last kill; the closing strip waits until it has been read.
+    private void TellWinStory()
+    {
+        var story = _Scene.Story;
+        story?.StoryClosed -= TellWinStory;
+        if (story is { IsTelling: true })
+            story.StoryClosed += TellWinStory;
+        else if (story is not null && story.CheckStories())
+            story.StoryClosed += WinScreen;
+        else
+            WinScreen();
     }
 
     private void WinScreen()

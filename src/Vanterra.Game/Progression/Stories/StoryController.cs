@@ -15,6 +15,9 @@ public class StoryController : Component
     /// <summary>Where a conversation's Next button goes in the scene's navigation.</summary>
     public int ButtonIndex { get; init; }
 
+    /// <summary>Whether a story is on the screen, or about to be.</summary>
+    public bool IsTelling => Stage.All<Story>().Any(story => !story.Object.IsDoomed);
+
     public void SetData(LevelData Data)
     {
         Stories = Data.GetStories().Items;
