@@ -31,9 +31,10 @@ public static class Career
         user.ProgressState = User.ProgressStates.Completed;
         for (int mission = 1; mission == user.MaxLevel; mission++)
         {
-            var (plane, first, flown) = ("", default(FlightReport), 0);
+            var (plane, first, flown, won) = ("", default(FlightReport), 0, false);
             List<string> claimed = [];
-            while (flown < tries && mission == user.MaxLevel)
+            // The last mission can be won again and again, so it leaves the highest level where it was.
+            while (flown < tries && !won)
             {
                 string outfit = Outfitter.Equip(user);
                 UserManager.Instance!.SaveUser(true);
@@ -41,10 +42,11 @@ public static class Career
                 var report = tester.FlyMission();
                 tester.UntilAnswered();
                 claimed.AddRange(ClaimAchievements(tester));
+                won = report.Won || mission < user.MaxLevel;
                 if (flown++ == 0)
                     (plane, first) = (outfit, report);
             }
-            yield return new(mission, plane, first!, user.Money, user.Diamonds, flown, mission < user.MaxLevel)
+            yield return new(mission, plane, first!, user.Money, user.Diamonds, flown, won)
             {
                 Claimed = claimed,
             };
