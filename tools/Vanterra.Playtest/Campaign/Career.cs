@@ -46,10 +46,7 @@ public static class Career
                 if (flown++ == 0)
                     (plane, first) = (outfit, report);
             }
-            yield return new(mission, plane, first!, user.Money, user.Diamonds, flown, won)
-            {
-                Claimed = claimed,
-            };
+            yield return new(mission, plane, first!, user.Money, user.Diamonds, flown, won) { Claimed = claimed };
         }
     }
 
