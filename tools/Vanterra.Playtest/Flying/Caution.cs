@@ -42,7 +42,7 @@ internal sealed class Caution
 
         // A gasbag is judged where it and the plane will be by the time a key takes effect: a balloon that rises
         // into the path is as near as one in it.
-        var soon = plane.Place + plane.Right * plane.Speed * PersonLimits.ReactionSeconds;
+        var soon = plane.After(PersonLimits.ReactionSeconds);
         foreach (var gasbag in marks)
         {
             if (gasbag.Kind != MarkKind.Gasbag)

@@ -18,4 +18,7 @@ internal sealed record Cockpit(Vector2 Place, Vector2 Right, bool Falling, int H
             player.Items is { Items.Count: > 0, CooldownTimer: <= 0 },
             player.Speed
         );
+
+    /// <summary>Where it will be in so many seconds if it flies straight on.</summary>
+    public Vector2 After(float seconds) => Place + Right * Speed * seconds;
 }

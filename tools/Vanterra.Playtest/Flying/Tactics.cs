@@ -54,7 +54,7 @@ internal sealed class Tactics(float reaction = 0)
         if (reaction == 0)
             return MathF.Abs(cannon.Place.X - player.Place.X) < 0.4f;
         // Where the plane is by now, and where the gun will be when the bomb comes down there.
-        float now = player.Place.X + player.Right.X * player.Speed * reaction;
+        float now = player.After(reaction).X;
         float fall = MathF.Max(0, player.Place.Y - cannon.Place.Y) / BombFallSpeed;
         float under = cannon.Place.X + cannon.Velocity.X * (reaction + fall);
         // Wide enough that a look falls within it on every pass.
@@ -86,14 +86,13 @@ internal sealed class Tactics(float reaction = 0)
 
     // A person judges a gasbag by where the plane and the gasbag will be by the time its hand has moved.
     private bool IsTooClose(Cockpit player, Mark mark) =>
-        (mark.Kind == MarkKind.Gasbag || (mark.Kind == MarkKind.Cannon && !player.HasBomb))
-        && MathF.Min(
-            mark.GapTo(player.Place),
-            mark.Kind == MarkKind.Gasbag
-                ? mark.GapTo(player.Place + player.Right * player.Speed * reaction, reaction)
-                : float.MaxValue
-        )
-            < 2.1f * Pace(player);
+        mark.Kind switch
+        {
+            MarkKind.Gasbag => MathF.Min(mark.GapTo(player.Place), mark.GapTo(player.After(reaction), reaction)),
+            MarkKind.Cannon when !player.HasBomb => mark.GapTo(player.Place),
+            _ => float.MaxValue,
+        }
+        < 2.1f * Pace(player);
 
     private float Cost(Cockpit player, Mark mark)
     {
