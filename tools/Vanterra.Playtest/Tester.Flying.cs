@@ -10,6 +10,18 @@ namespace Vanterra.Playtest;
 
 public sealed partial class Tester
 {
+    private int flights;
+
+    /// <summary>
+    /// The person's pilot's slips: one sequence a mission, which goes on through every repair, story and hint, since
+    /// each of those hands the plane to a new pilot.
+    /// </summary>
+    internal PersonLimits.Slips Slips => slips ??= NewSlips();
+    private PersonLimits.Slips? slips;
+
+    // From the seed, and different for each mission that one tester flies.
+    private PersonLimits.Slips NewSlips() => new(new Random(unchecked(Options.Seed * 7919 + ++flights)));
+
     /// <summary>
     /// The options' pilot flies until a screen, a story or a hint stops the game, until the condition holds, or for at
     /// most so many seconds. It uses the keyboard, or two fingers under touch controls, unless it is given other hands.
@@ -35,6 +47,7 @@ public sealed partial class Tester
     /// </summary>
     public FlightReport FlyMission(int mostRepairs = int.MaxValue, float seconds = 900, IHands? hands = null)
     {
+        slips = NewSlips();
         var level = Until(() => Hub.level is not null).Ask(() => Hub.level!);
         var (repairs, crashes, leastHealth) = (0, 0, 100);
         List<string> downs = [];

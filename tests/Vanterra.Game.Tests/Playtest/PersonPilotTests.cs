@@ -33,7 +33,7 @@ public class PersonPilotTests
             }
         );
 
-        Assert.True(firstShot >= PersonLimits.ReactionSeconds, $"It fired after {firstShot} s");
+        Assert.True(firstShot >= PersonLimits.ShortestReactionSeconds, $"It fired after {firstShot} s");
         foreach (var (key, times) in changes)
         {
             // Every stretch between two changes, after the first press.

@@ -7,9 +7,10 @@ using Vanterra.Playtest.Verbs;
 namespace Vanterra.Playtest.Campaign;
 
 /// <summary>
-/// Whether a person can win the campaign, as the person's pilot flies it: the training nearly always, soon and with
-/// hardly a crash; the next two missions mostly, in what the campaign's own winnings buy; no mission much harder than
-/// the one before; and every mission now and then in the strongest plane with every upgrade.
+/// Whether a newcomer can win the campaign, as the person's pilot flies it: the training nearly always, soon and with
+/// hardly a crash; the next two missions mostly, and the one after them every other time, in what the campaign's own
+/// winnings buy and with two repairs at most; no mission much harder than the one before; and every mission now and
+/// then in the strongest plane with every upgrade.
 /// </summary>
 internal static class PersonCampaign
 {
@@ -20,6 +21,10 @@ internal static class PersonCampaign
 
     private const double TrainingShare = 0.9;
     private const double NextShare = 0.7;
+    private const double FourthShare = 0.5;
+
+    // A win that took more repairs than this is a win only for a player who has the diamonds, or the patience.
+    private const int MostRepairs = 2;
     private const double StrongestShare = 0.15;
     private const int MostTrainingCrashes = 1;
     private const float LongestTraining = 300;
@@ -49,6 +54,21 @@ internal static class PersonCampaign
             .ToList();
 
         int[] wins = [.. Missions.Select(mission => careers.Count(career => WonAtOnce(career, mission)))];
+        int[] cleanWins =
+        [
+            .. Missions.Select(mission => careers.Count(career => WonAtOnce(career, mission, MostRepairs))),
+        ];
+        float[] medianCrashes =
+        [
+            .. Missions.Select(mission =>
+                CampaignVerb.Median(
+                    from career in careers
+                    from entry in career
+                    where entry.Mission == mission
+                    select (float)entry.Flight.Crashes
+                )
+            ),
+        ];
         int[] strongWins =
         [
             .. Missions.Select(mission => strongest.Count(flight => flight.mission == mission && flight.Flight.Won)),
@@ -64,6 +84,10 @@ internal static class PersonCampaign
 
         Console.WriteLine($"Wins out of {count}  " + string.Join(' ', Missions.Select(mission => $"{mission, 3}")));
         Console.WriteLine($"{"on its winnings", -15} " + string.Join(' ', wins.Select(n => $"{n, 3}")));
+        Console.WriteLine(
+            $"{$" {MostRepairs} repairs at most", -15} " + string.Join(' ', cleanWins.Select(n => $"{n, 3}"))
+        );
+        Console.WriteLine($"{" median crashes", -15} " + string.Join(' ', medianCrashes.Select(n => $"{n, 3}")));
         Console.WriteLine($"{"in the strongest", -15} " + string.Join(' ', strongWins.Select(n => $"{n, 3}")));
         Console.WriteLine(
             $"The training: median {crashes} crashes, median time {CampaignVerb.Clock(seconds)}; "
@@ -75,8 +99,10 @@ internal static class PersonCampaign
             faults.Add("the training is won too seldom");
         if (crashes > MostTrainingCrashes || seconds >= LongestTraining)
             faults.Add("the training costs too many crashes or takes too long");
-        if (wins[1] < Math.Ceiling(NextShare * count) || wins[2] < Math.Ceiling(NextShare * count))
-            faults.Add("missions 2 and 3 are won too seldom");
+        if (cleanWins[1] < Math.Ceiling(NextShare * count) || cleanWins[2] < Math.Ceiling(NextShare * count))
+            faults.Add($"missions 2 and 3 are won with {MostRepairs} repairs at most too seldom");
+        if (cleanWins[3] < Math.Ceiling(FourthShare * count))
+            faults.Add($"mission 4 is won with {MostRepairs} repairs at most too seldom");
         for (int i = 1; i < Last; i++)
             if (wins[i] * 2 < wins[i - 1])
                 faults.Add($"mission {i + 1} is won less than half as often as mission {i}");
@@ -91,8 +117,8 @@ internal static class PersonCampaign
 
     private static IEnumerable<int> Missions => Enumerable.Range(1, Last);
 
-    private static bool WonAtOnce(List<Career.Entry> career, int mission) =>
-        career.Find(entry => entry.Mission == mission) is { Flight.Won: true };
+    private static bool WonAtOnce(List<Career.Entry> career, int mission, int repairs = int.MaxValue) =>
+        career.Find(entry => entry.Mission == mission) is { Flight.Won: true } entry && entry.Flight.Repairs <= repairs;
 
     private static FlightReport Strongest(int mission, PlaneType plane, TesterOptions options)
     {

@@ -42,15 +42,15 @@ internal sealed class Caution
 
         // A gasbag is judged where it and the plane will be by the time a key takes effect: a balloon that rises
         // into the path is as near as one in it.
-        var soon = plane.After(PersonLimits.ReactionSeconds);
+        var soon = plane.After(PersonLimits.MedianReactionSeconds);
         foreach (var gasbag in marks)
         {
             if (gasbag.Kind != MarkKind.Gasbag)
                 continue;
             var from =
-                gasbag.GapTo(soon, PersonLimits.ReactionSeconds) < gasbag.GapTo(plane.Place) ? soon : plane.Place;
+                gasbag.GapTo(soon, PersonLimits.MedianReactionSeconds) < gasbag.GapTo(plane.Place) ? soon : plane.Place;
             var toward = gasbag.Place - from;
-            if (gasbag.GapTo(from, PersonLimits.ReactionSeconds) > GasbagRoom * pace)
+            if (gasbag.GapTo(from, PersonLimits.MedianReactionSeconds) > GasbagRoom * pace)
                 continue;
             if (Vector2.Dot(Maths.Direction(wish), Vector2.Normalize(toward)) > 0.3f)
             {

@@ -1,4 +1,5 @@
 using Vanterra.Game.Combat.Planes;
+using Hub = Vanterra.Game.Frame.Scene;
 
 namespace Vanterra.Playtest.Flying;
 
@@ -18,6 +19,18 @@ internal sealed record Cockpit(Vector2 Place, Vector2 Right, bool Falling, int H
             player.Items is { Items.Count: > 0, CooldownTimer: <= 0 },
             player.Speed
         );
+
+    /// <summary>
+    /// As the window shows it: whether a bomb is ready is known only from the display's bomb button, which is lit while
+    /// any are left, and says nothing of the moments after one is let go.
+    /// </summary>
+    public static Cockpit AsShown(Player player) => Of(player) with { HasBomb = BombShown() };
+
+    private static bool BombShown() =>
+        Hub.level?.ui is { ButtonSpecial: { Enabled: true } button }
+        && button.Tint.A >= 1
+        && int.TryParse(button.Object.Part("Count").Require<TextMesh>().Text, out int count)
+        && count > 0;
 
     /// <summary>Where it will be in so many seconds if it flies straight on.</summary>
     public Vector2 After(float seconds) => Place + Right * Speed * seconds;

@@ -29,11 +29,11 @@ internal sealed record Glimpse(
         var view = camera.View;
         var covers = Covers(player);
         float ground = Airmanship.GroundTop;
-        float thinAir = MapManager.Instance!.MapHeight / 2 - Player.StallZone;
+        float thinAir = HazeBegins() ?? MapManager.Instance!.MapHeight / 2 - Player.StallZone;
         return new(
             Time.Now,
             view,
-            Cockpit.Of(player),
+            Cockpit.AsShown(player),
             player.PlaneArrow?.Angle + 90 ?? player.plane.Angle,
             Mark.AllFor(player)
                 .FindAll(mark => view.Overlaps(mark.Area) && !covers.Exists(c => c.Contains(mark.Place))),
@@ -46,6 +46,9 @@ internal sealed record Glimpse(
             view.Max.Y >= thinAir ? thinAir : null
         );
     }
+
+    // A person takes the air to be thin where the haze that warns of it begins to show.
+    private static float? HazeBegins() => Stage.Find("ThinAir")?.Get<Renderer>()?.Bounds.Min.Y;
 
     /// <summary>
     /// The parts of the heads-up display that hide what lies behind them: its cards, dial and buttons, unless they

@@ -3,7 +3,7 @@ using Vanterra.Game.Combat.Planes;
 namespace Vanterra.Playtest.Flying;
 
 /// <summary>
-/// Flies no better than a person at the keyboard (<see cref="PersonLimits"/>): it goes by what the window showed a
+/// Flies no better than a newcomer at the keyboard (<see cref="PersonLimits"/>): it goes by what the window showed a
 /// moment ago, decides a few times a second, aims roughly, keeps clear of the ground and the thin air by eye, and
 /// imagines nothing of the flight ahead.
 /// </summary>
@@ -21,21 +21,24 @@ internal sealed class PersonPilot : IPilot
 
     private static readonly Key[] SteeringKeys = [Key.Right, Key.Left, Key.Up, Key.Down, Key.Q, Key.E];
 
-    private readonly Random nerves;
-    private readonly Tactics tactics = new(PersonLimits.ReactionSeconds);
+    private readonly PersonLimits.Slips slips;
+    private readonly Tactics tactics = new(PersonLimits.MedianReactionSeconds);
     private readonly Caution caution = new();
     private readonly KeyGate keys;
     private readonly List<Glimpse> seen = [];
     private readonly Queue<(Key[] Keys, float Seconds)> stroke = new();
     private int steps;
     private float nextDecision;
+    private float reaction;
+    private float sinceLastDecision = PersonLimits.ShortestSecondsBetweenDecisions;
     private float strokeEnds = float.NegativeInfinity;
     private bool strokeIsTrim;
     private float? aimed;
 
     public PersonPilot(Tester tester, KeyboardHands hands)
     {
-        nerves = new(tester.Options.Seed);
+        slips = tester.Slips;
+        reaction = slips.Reaction();
         keys = new((key, down) => hands.Hold(key, down));
     }
 
@@ -47,10 +50,12 @@ internal sealed class PersonPilot : IPilot
             seen.Add(Glimpse.Take(player));
             seen.RemoveAll(glimpse => glimpse.At < now - Memory);
         }
-        if (now >= nextDecision && Recall(now - PersonLimits.ReactionSeconds) is { } glimpse)
+        if (now >= nextDecision && Recall(now - reaction) is { } glimpse)
         {
-            nextDecision = now + PersonLimits.SecondsBetweenDecisions - Time.Delta / 2;
             Decide(glimpse, now);
+            sinceLastDecision = slips.BetweenDecisions();
+            nextDecision = now + sinceLastDecision - Time.Delta / 2;
+            reaction = slips.Reaction();
         }
         Follow(now);
         keys.Tick(now);
@@ -62,28 +67,29 @@ internal sealed class PersonPilot : IPilot
 
     private void Decide(Glimpse glimpse, float now)
     {
-        var marks = Moving(glimpse, Recall(glimpse.At - PersonLimits.SecondsBetweenDecisions));
+        var marks = Moving(glimpse, Recall(glimpse.At - sinceLastDecision));
         var plane = glimpse.Plane;
         float wish =
             marks.Count > 0 || plane.Falling || glimpse.Pointers.Count == 0
                 ? tactics.Choose(plane, marks)
                 : TowardsPointer(glimpse);
-        wish += (nerves.NextSingle() * 2 - 1) * PersonLimits.AimErrorDegrees;
         bool onGun = tactics.Quarry is { Kind: MarkKind.Cannon } && !plane.HasBomb;
-        float safe = caution.Heading(glimpse, wish, marks, onGun, tactics.Pace(plane));
-        Point(safe, glimpse, now);
+        // The hand is off whatever the head decided, the rules of thumb included.
+        float heading = caution.Heading(glimpse, wish, marks, onGun, tactics.Pace(plane)) + slips.Aim();
+        Point(heading, glimpse, now);
         keys.Want(Key.Space, marks.Exists(mark => IsInSights(plane, mark)));
-        keys.Want(Key.B, tactics.IsOverBombTarget(plane));
+        keys.Want(Key.B, tactics.IsOverBombTarget(plane, slips.BombTiming()));
     }
 
-    /// <summary>The marks with the speeds that the eye makes out between two glimpses.</summary>
+    /// <summary>
+    /// The marks with the speeds that the eye makes out between two glimpses. On a first look, after a start or a
+    /// repair, nothing is seen to move yet.
+    /// </summary>
     private static List<Mark> Moving(Glimpse glimpse, Glimpse? before)
     {
-        if (before is null || glimpse.At <= before.At)
-            return glimpse.Marks;
-        float seconds = glimpse.At - before.At;
+        float seconds = glimpse.At - (before?.At ?? glimpse.At);
         return glimpse.Marks.ConvertAll(mark =>
-            before.Marks.Find(earlier => earlier.Thing == mark.Thing) is { } earlier
+            seconds > 0 && before!.Marks.Find(earlier => earlier.Thing == mark.Thing) is { } earlier
                 ? mark with
                 {
                     Velocity = (mark.Place - earlier.Place) / seconds,
@@ -123,9 +129,9 @@ internal sealed class PersonPilot : IPilot
         // A swing under way is finished first, as a hand would.
         if (strokeIsTrim && now < strokeEnds)
             return;
-        if (now - strokeEnds >= PersonLimits.ReactionSeconds || aimed is null)
+        if (now - strokeEnds >= reaction || aimed is null)
             aimed = glimpse.Arrow;
-        const float Near = PersonLimits.AimErrorDegrees;
+        const float Near = PersonLimits.SteeringDeadZoneDegrees;
         float turn = Maths.DeltaAngle(aimed.Value, heading);
         if (MathF.Abs(turn) <= Near)
             return;
@@ -135,11 +141,11 @@ internal sealed class PersonPilot : IPilot
         float off = Maths.DeltaAngle(way, heading);
         if (MathF.Abs(off) <= Near)
         {
-            stroke.Enqueue((Direction(way), PersonLimits.SecondsBetweenDecisions));
+            stroke.Enqueue((Direction(way), PersonLimits.ShortestSecondsBetweenDecisions));
         }
         else if (MathF.Abs(turn) is >= 45 and <= 90)
         {
-            stroke.Enqueue((Trim(turn), MathF.Abs(turn) / TrimDegreesPerSecond));
+            stroke.Enqueue((Trim(turn), Hold(turn)));
             strokeIsTrim = true;
         }
         else
@@ -151,17 +157,19 @@ internal sealed class PersonPilot : IPilot
             // the nearest direction alone is near enough.
             if (Maths.Direction(from).Y < MathF.Min(0, Maths.Direction(heading).Y) - 0.1f)
             {
-                stroke.Enqueue((Direction(way), PersonLimits.SecondsBetweenDecisions));
+                stroke.Enqueue((Direction(way), PersonLimits.ShortestSecondsBetweenDecisions));
                 aimed = way;
                 return;
             }
             float swing = Maths.DeltaAngle(from, heading);
             stroke.Enqueue((Direction(from), PersonLimits.ShortestKeySeconds));
-            stroke.Enqueue((Trim(swing), MathF.Abs(swing) / TrimDegreesPerSecond));
+            stroke.Enqueue((Trim(swing), Hold(swing)));
             strokeIsTrim = true;
         }
         aimed = heading;
     }
+
+    private float Hold(float swing) => MathF.Abs(swing) / TrimDegreesPerSecond * slips.TurnHold();
 
     private void Follow(float now)
     {

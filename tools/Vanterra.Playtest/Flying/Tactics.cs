@@ -47,18 +47,20 @@ internal sealed class Tactics(float reaction = 0)
         return Maths.AngleOf((Time.Now < retreatUntil ? retreat : aim) - place);
     }
 
-    public bool IsOverBombTarget(Cockpit player)
+    /// <param name="early">How much sooner than it should a person lets the bomb go: less than nothing is late.</param>
+    public bool IsOverBombTarget(Cockpit player, float early = 0)
     {
         if (quarry is not { Kind: MarkKind.Cannon } cannon || !player.HasBomb)
             return false;
         if (reaction == 0)
             return MathF.Abs(cannon.Place.X - player.Place.X) < 0.4f;
         // Where the plane is by now, and where the gun will be when the bomb comes down there.
-        float now = player.After(reaction).X;
+        float ahead = reaction + early;
+        float now = player.After(ahead).X;
         float fall = MathF.Max(0, player.Place.Y - cannon.Place.Y) / BombFallSpeed;
-        float under = cannon.Place.X + cannon.Velocity.X * (reaction + fall);
+        float under = cannon.Place.X + cannon.Velocity.X * (ahead + fall);
         // Wide enough that a look falls within it on every pass.
-        float window = MathF.Max(0.4f, player.Speed * PersonLimits.SecondsBetweenDecisions / 2);
+        float window = MathF.Max(0.4f, player.Speed * PersonLimits.LongestSecondsBetweenDecisions / 2);
         return MathF.Abs(under - now) < window;
     }
 
