@@ -46,6 +46,39 @@ public class PersonPilotTests
         Assert.True(changes.Values.Sum(times => times.Count) > 20, "It hardly touched the keys");
     }
 
+    [Fact]
+    public void ItsSlipsStayWithinItsLimitsAndSpreadAcrossThem()
+    {
+        var slips = new PersonLimits.Slips(new Random(11));
+        var draws = new (string Name, Func<float> Draw, float Least, float Most)[]
+        {
+            ("reaction", slips.Reaction, PersonLimits.ShortestReactionSeconds, PersonLimits.LongestReactionSeconds),
+            (
+                "between decisions",
+                slips.BetweenDecisions,
+                PersonLimits.ShortestSecondsBetweenDecisions,
+                PersonLimits.LongestSecondsBetweenDecisions
+            ),
+            ("aim", slips.Aim, -PersonLimits.AimErrorDegrees, PersonLimits.AimErrorDegrees),
+            ("bomb", slips.BombTiming, -PersonLimits.BombTimingSeconds, PersonLimits.BombTimingSeconds),
+            ("turn hold", slips.TurnHold, 1 - PersonLimits.TurnHoldError, 1 + PersonLimits.TurnHoldError),
+        };
+        foreach (var (name, draw, least, most) in draws)
+        {
+            var values = Enumerable.Range(0, 4000).Select(_ => draw()).Order().ToList();
+            Assert.True(values[0] >= least && values[^1] <= most, $"{name}: {values[0]} to {values[^1]}");
+            // Spread over the whole range, not bunched at one end.
+            float span = most - least;
+            Assert.True(values[40] < least + span / 10 && values[^40] > most - span / 10, $"{name} is bunched");
+        }
+        var reactions = Enumerable.Range(0, 4000).Select(_ => slips.Reaction()).Order().ToList();
+        Assert.InRange(
+            reactions[2000],
+            PersonLimits.MedianReactionSeconds - 0.01f,
+            PersonLimits.MedianReactionSeconds + 0.01f
+        );
+    }
+
     [Theory]
     [InlineData("campaign 3 --pilot person", "campaign", "Person")]
     [InlineData("monkey --runs 2 --seed 4", "monkey", "Autopilot")]

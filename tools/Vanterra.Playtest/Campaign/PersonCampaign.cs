@@ -82,13 +82,13 @@ internal static class PersonCampaign
         float crashes = CampaignVerb.Median(training.Select(flight => (float)flight.Crashes));
         float seconds = CampaignVerb.Median(training.Select(flight => flight.Seconds));
 
-        Console.WriteLine($"Wins out of {count}  " + string.Join(' ', Missions.Select(mission => $"{mission, 3}")));
-        Console.WriteLine($"{"on its winnings", -15} " + string.Join(' ', wins.Select(n => $"{n, 3}")));
+        Console.WriteLine($"Wins out of {count}    " + string.Join(' ', Missions.Select(mission => $"{mission, 3}")));
+        Console.WriteLine($"{"on its winnings", -17} " + string.Join(' ', wins.Select(n => $"{n, 3}")));
         Console.WriteLine(
-            $"{$" {MostRepairs} repairs at most", -15} " + string.Join(' ', cleanWins.Select(n => $"{n, 3}"))
+            $"{$" {MostRepairs} repairs at most", -17} " + string.Join(' ', cleanWins.Select(n => $"{n, 3}"))
         );
-        Console.WriteLine($"{" median crashes", -15} " + string.Join(' ', medianCrashes.Select(n => $"{n, 3}")));
-        Console.WriteLine($"{"in the strongest", -15} " + string.Join(' ', strongWins.Select(n => $"{n, 3}")));
+        Console.WriteLine($"{" median crashes", -17} " + string.Join(' ', medianCrashes.Select(n => $"{n, 3}")));
+        Console.WriteLine($"{"in the strongest", -17} " + string.Join(' ', strongWins.Select(n => $"{n, 3}")));
         Console.WriteLine(
             $"The training: median {crashes} crashes, median time {CampaignVerb.Clock(seconds)}; "
                 + $"the strongest plane is the {plane}"

@@ -123,7 +123,7 @@ internal sealed class TargetTemplates : IContentModule
             new Balloon
             {
                 Envelope = Envelope(balloon, "Balloons/Balloon", BigBalloonHeight),
-                Health = 34,
+                Health = 22,
                 Speed = 0.9f,
             }
         );
