@@ -106,6 +106,16 @@ public static class Phrases
                     "Ese ataque no está disponible",
                     "Die aanval is niet beschikbaar"
                 ),
+                Reason.RaidedMeanwhile => (
+                    "Another pilot raided this camp first: nothing was taken, and your planes are back",
+                    "Otro piloto atacó antes este campamento: no se llevó nada y tus aviones han vuelto",
+                    "Een andere piloot viel dit kamp eerder aan: er is niets genomen en je vliegtuigen zijn terug"
+                ),
+                Reason.TooManyNewPlayers => (
+                    "Too many new pilots have joined from your address. Try again in a minute",
+                    "Se han unido demasiados pilotos nuevos desde tu dirección. Vuelve a intentarlo en un minuto",
+                    "Er zijn te veel nieuwe piloten van je adres gekomen. Probeer het over een minuut opnieuw"
+                ),
                 Reason.PlanesMissing => (
                     "Your squadron lacks those planes",
                     "Tu escuadrón no tiene esos aviones",
