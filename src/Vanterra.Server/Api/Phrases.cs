@@ -107,9 +107,9 @@ public static class Phrases
                     "Die aanval is niet beschikbaar"
                 ),
                 Reason.RaidedMeanwhile => (
-                    "Another pilot raided this camp first: nothing was taken, and your planes are back",
-                    "Otro piloto atacó antes este campamento: no se llevó nada y tus aviones han vuelto",
-                    "Een andere piloot viel dit kamp eerder aan: er is niets genomen en je vliegtuigen zijn terug"
+                    "Another pilot raided this camp first. You took nothing and lost no planes",
+                    "Otro piloto atacó antes este campamento. No te llevas nada y no pierdes aviones",
+                    "Een andere piloot viel dit kamp eerder aan. Je neemt niets mee en verliest geen vliegtuigen"
                 ),
                 Reason.TooManyNewPlayers => (
                     "Too many new pilots have joined from your address. Try again in a minute",
