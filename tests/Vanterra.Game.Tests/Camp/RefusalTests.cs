@@ -70,15 +70,16 @@ public sealed class RefusalTests
     }
 
     [Fact]
-    public void WhileTheLineIsDownOneShadedNoticeStandsForEveryCallThatIsTriedAgain()
+    public void WhileTheLineIsDownEveryFailedCallAddsANoticeUnderOneShadeAndTryAgainClearsThemAll()
     {
         using var tester = Rich().Build(types.Cannon, 20, 0).UntilAnswered();
         tester.Network.Down = true;
 
         tester.Skip(20).Wait(14);
         Assert.True(tester.Sent("done-building") > 5, "the end of the work was not tried again");
-        Assert.Single(Stage.All<MyButton>(), button => button.Object.Name == "ButtonTryAgain");
-        Assert.True(Stage.Find("Notice-NoConnection")!.Find("Shade")!.Active);
+        var notices = Camera.Main!.Object.Children.Where(child => child.Name == "Notice-NoConnection").ToList();
+        Assert.True(notices.Count > 5, $"{notices.Count} notices");
+        Assert.Single(notices, notice => notice.Part("Shade").Active);
 
         tester.Network.Down = false;
         tester.Click("ButtonTryAgain").UntilScene(CampManager.SceneName).AgreesWithServer();
