@@ -46,6 +46,21 @@ public sealed class RefusalTests
         tester.AgreesWithServer();
     }
 
+    // A failed call is told as it came, address and all; only a lost line also opens the notice.
+    [Theory]
+    [InlineData(500, """{"Message":"An error has occurred."}""")]
+    [InlineData(0, "The network is down")]
+    public void AFailedBuildIsToldInTheCallsOwnWords(int status, string error)
+    {
+        using var tester = Rich().Answers("build", status, error);
+
+        tester.Build(types.Cannon, 20, 0).UntilText("Error calling: ", 1);
+
+        string address = tester.Network.Requests.Last(request => request.Is("build")).Url;
+        Assert.True(tester.Sees($"Error calling: {address}, {error}"), tester.See());
+        Assert.Equal(status == 0, ConnectionChecker.Instance!.IsOverlayActive);
+    }
+
     [Fact]
     public void ARefusalCorrectsAStockThatWasPlunderedMeanwhile()
     {
