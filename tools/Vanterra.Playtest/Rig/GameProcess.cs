@@ -20,7 +20,7 @@ internal sealed class GameProcess : IDisposable
         Profile = profile;
         var start = build is null
             ? new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Vanterra.Desktop.dll")])
-            : new ProcessStartInfo(Program(build)) { WorkingDirectory = profile };
+            : new ProcessStartInfo(ProgramIn(build)) { WorkingDirectory = profile };
         start.ArgumentList.Add("--profile");
         start.ArgumentList.Add(profile);
         start.RedirectStandardError = true;
@@ -34,16 +34,6 @@ internal sealed class GameProcess : IDisposable
     }
 
     public string Profile { get; }
-
-    private static string Program(string build)
-    {
-        string program = Path.GetFullPath(
-            Path.Combine(build, OperatingSystem.IsWindows() ? "Vanterra.Desktop.exe" : "Vanterra.Desktop")
-        );
-        return File.Exists(program)
-            ? program
-            : throw new PlaytestException($"There is no game in {build}: {program} is missing.");
-    }
 
     public string LogPath => Path.Combine(Profile, "log.txt");
     public bool HasEnded => game.HasExited;
@@ -92,5 +82,15 @@ internal sealed class GameProcess : IDisposable
     {
         Kill();
         game.Dispose();
+    }
+
+    private static string ProgramIn(string build)
+    {
+        string program = Path.GetFullPath(
+            Path.Combine(build, OperatingSystem.IsWindows() ? "Vanterra.Desktop.exe" : "Vanterra.Desktop")
+        );
+        return File.Exists(program)
+            ? program
+            : throw new PlaytestException($"There is no game in {build}: {program} is missing.");
     }
 }
