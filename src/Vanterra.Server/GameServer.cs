@@ -19,6 +19,7 @@ public sealed class GameServer : IDisposable
     private readonly SignIn signIn;
     private readonly GameApi api;
     private readonly AchievementService achievements;
+    private readonly NewPlayerLimit newPlayers;
 
     /// <exception cref="StartupException">The balance or the database can't be used.</exception>
     public GameServer(ServerSettings settings)
@@ -27,7 +28,8 @@ public sealed class GameServer : IDisposable
         this.settings = settings;
         database = new Database(settings.DataFolder);
         signIn = new SignIn(database.SigningKey);
-        api = new GameApi(database, signIn, settings);
+        newPlayers = new NewPlayerLimit(settings.NewPlayersPerMinute);
+        api = new GameApi(database, signIn, newPlayers, settings);
         achievements = new AchievementService(database);
         Relay = new RelayHub(settings.Time, DuelRules.SharedTemplates.IsMatch);
     }
@@ -79,7 +81,11 @@ public sealed class GameServer : IDisposable
         return player;
     }
 
-    public void Dispose() => database.Dispose();
+    public void Dispose()
+    {
+        database.Dispose();
+        newPlayers.Dispose();
+    }
 
     internal async Task<Response> HandleAsync(Request request)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Vanterra.Server.Hosting;
 
@@ -9,6 +10,7 @@ internal static class Program
     private const string Usage = """
         Usage: Vanterra.Server --data DIR [--urls http://127.0.0.1:5080]
                                [--PracticeStore true] [--GiveDiamonds true] [--MinimumVersion 1.0.45]
+                               [--NewPlayersPerMinute 20]
                                [--Kestrel:Certificates:Default:Path FILE]
         Each option can also be an environment variable that starts with VANTERRA_.
         """;
@@ -45,6 +47,9 @@ internal static class Program
                 : throw new FormatException("--data is missing."),
             PracticeStore = bool.Parse(options["PracticeStore"] ?? "false"),
             GiveDiamonds = bool.Parse(options["GiveDiamonds"] ?? "false"),
+            NewPlayersPerMinute = options["NewPlayersPerMinute"] is { } limit
+                ? int.Parse(limit, CultureInfo.InvariantCulture)
+                : new ServerSettings().NewPlayersPerMinute,
         };
         if (options["MinimumVersion"] is not { } text)
             return settings;

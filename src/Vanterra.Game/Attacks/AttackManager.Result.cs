@@ -77,11 +77,13 @@ public sealed partial class AttackManager
     private void OnAttackFinishError(string error)
     {
         Log.Error("error attack finish:" + error);
+        // The server's no says why, such as another raid that came first; a lost answer is told as such.
+        string told = NetworkAdapter.IsRefusal(error) ? error : i18n.t("ResultLost");
         // The notice of a lost connection lies over any popup, but under a short message.
         if (!IsActive || ConnectionChecker.Instance is { IsOverlayActive: true })
-            WorkChecks.Refuse(i18n.t("ResultLost"));
+            WorkChecks.Refuse(told);
         if (IsActive)
-            Conclude(PopupManager.Instance!.ShowMessagePopup("", i18n.t("ResultLost")));
+            Conclude(PopupManager.Instance!.ShowMessagePopup("", told));
     }
 
     private void Conclude(MultiplayerPopup popup)

@@ -35,7 +35,9 @@ internal static class AttackCalls
         Refusal.Unless(BattleRules.StillOpen(target, call.Now), Reason.NoSuchAttack);
         BattleEvent[] events = [.. call.Body.Objects("events", MostEvents).Select(ReadEvent)];
 
+        // Changes run one at a time, so no other finish can settle on this defender between the check and the loot.
         Player defender = call.Other(target.Id);
+        Refusal.Unless(BattleRules.StillRaidable(target, defender, call.Now), Reason.RaidedMeanwhile);
         Battle battle = BattleRules.Settle(attacker, target, defender, events, call.Now);
         BattleRules.Report(call.Store.Add(battle), battle, attacker, defender, call.Now);
         call.Store.RemoveOffer(attacker.Id);

@@ -8,7 +8,7 @@ using Vanterra.Server.Storage;
 namespace Vanterra.Server.Api;
 
 /// <summary>Everything under <c>/api</c>: checks version and sign-in, and runs each call in one transaction.</summary>
-internal sealed class GameApi(Database database, SignIn signIn, ServerSettings settings)
+internal sealed class GameApi(Database database, SignIn signIn, NewPlayerLimit newPlayers, ServerSettings settings)
 {
     private static readonly JsonDocumentOptions Shallow = new() { MaxDepth = 8 };
 
@@ -46,18 +46,26 @@ internal sealed class GameApi(Database database, SignIn signIn, ServerSettings s
     private async Task<Response> SignInAsync(Request request, Fields body)
     {
         Response? response = null;
-        await database
-            .ChangeAsync(store =>
-            {
-                DateTime now = settings.Time.WholeSecond();
-                Player player = UserCalls.GetOrCreate(store, body, now);
-                response = Response.Ok(json => UserAnswers.Own(json, player, now)) with
+        try
+        {
+            await database
+                .ChangeAsync(store =>
                 {
-                    SetCookie = signIn.CookieFor(player.Id, request.Secure),
-                };
-            })
-            .ConfigureAwait(false);
-        return response!;
+                    DateTime now = settings.Time.WholeSecond();
+                    Player player = UserCalls.GetOrCreate(store, body, now, () => newPlayers.Admits(request.Client));
+                    response = Response.Ok(json => UserAnswers.Own(json, player, now)) with
+                    {
+                        SetCookie = signIn.CookieFor(player.Id, request.Secure),
+                    };
+                })
+                .ConfigureAwait(false);
+            return response!;
+        }
+        catch (Refusal refusal) when (refusal.Reason != Reason.BadRequest)
+        {
+            // Nobody is signed in yet: the record's own language goes.
+            return Response.Refused(refusal.Reason, body.OptionalText("language", 8) ?? "en");
+        }
     }
 
     private async Task<Response> RouteAsync(Request request, Fields body, string? action)
@@ -79,7 +87,8 @@ internal sealed class GameApi(Database database, SignIn signIn, ServerSettings s
         }
         catch (Refusal refusal)
         {
-            return Response.Refused(refusal.Reason, language);
+            // A cookie that names another user, or a player who is gone, signs in no more than no cookie at all.
+            return Response.Refused(refusal.Reason, language, refusal.Reason == Reason.NotSignedIn ? 401 : 200);
         }
 
         void Run(Store store)

@@ -106,6 +106,16 @@ public static class Phrases
                     "Ese ataque no está disponible",
                     "Die aanval is niet beschikbaar"
                 ),
+                Reason.RaidedMeanwhile => (
+                    "Another pilot raided this camp first. You took nothing and lost no planes",
+                    "Otro piloto atacó antes este campamento. No te llevas nada y no pierdes aviones",
+                    "Een andere piloot viel dit kamp eerder aan. Je neemt niets mee en verliest geen vliegtuigen"
+                ),
+                Reason.TooManyNewPlayers => (
+                    "Too many new pilots have joined from your address. Try again in a minute",
+                    "Se han unido demasiados pilotos nuevos desde tu dirección. Vuelve a intentarlo en un minuto",
+                    "Er zijn te veel nieuwe piloten van je adres gekomen. Probeer het over een minuut opnieuw"
+                ),
                 Reason.PlanesMissing => (
                     "Your squadron lacks those planes",
                     "Tu escuadrón no tiene esos aviones",

@@ -7,11 +7,13 @@ namespace Vanterra.Server.Api;
 
 internal static class UserCalls
 {
-    public static Player GetOrCreate(Store store, Fields form, DateTime now)
+    /// <param name="mayCreate">Asked only when the device is new, and counts the player it allows.</param>
+    public static Player GetOrCreate(Store store, Fields form, DateTime now, Func<bool> mayCreate)
     {
         string device = form.Text("deviceid", 256);
         Refusal.Unless(!string.IsNullOrWhiteSpace(device), Reason.BadRequest);
         Player? known = store.FindPlayer(device);
+        Refusal.Unless(known is not null || mayCreate(), Reason.TooManyNewPlayers);
         Player player = known ?? PlayerRules.New(now);
         PlayerRules.CatchUp(player, now);
         Career sent = UserForm.Career(form, player.Career, now);

@@ -19,6 +19,13 @@ public static class BattleRules
 
     public static bool StillOpen(Target offer, DateTime now) => now - offer.Offered <= OfferLife;
 
+    /// <summary>
+    /// Whether the defender is as it was offered: neither raided since nor shielded. Offers overlap, so without this a
+    /// camp would lose a stake to each of them. A rival is whole again for every attack.
+    /// </summary>
+    public static bool StillRaidable(Target offer, Player defender, DateTime now) =>
+        Rivals.Has(defender.Id) || (defender.Raids == offer.Raids && defender.Shield <= now);
+
     /// <summary>Spends the launched planes, moves the loot, and hands out points and the shield.</summary>
     /// <param name="target">The defender as it was offered.</param>
     /// <param name="defender">The defender as it is now.</param>
@@ -38,8 +45,11 @@ public static class BattleRules
         int oil = Math.Min(log.OilLost(target.OilAtStake()), defender.Oil);
         defender.Pay(Currency.Gold, gold);
         defender.Pay(Currency.Oil, oil);
-        attacker.Earn(Currency.Gold, gold);
-        attacker.Earn(Currency.Oil, oil);
+        int wonGold = Take(attacker, Currency.Gold, gold);
+        int wonOil = Take(attacker, Currency.Oil, oil);
+        // A log without planes harms nothing, so it is no raid, and other offers of the camp still hold.
+        if (log.Launches.Count > 0)
+            defender.Raids++;
 
         if (log.AttackerWon)
         {
@@ -51,7 +61,7 @@ public static class BattleRules
             Score(defender, PointsForDefence, attacker);
 
         DateTime start = now.AddSeconds(-Math.Floor(events.Select(entry => entry.Seconds).DefaultIfEmpty().Max()));
-        return new Battle(attacker.Id, target, start, log.AttackerWon, gold, oil, events);
+        return new Battle(attacker.Id, target, start, log.AttackerWon, wonGold, wonOil, events);
     }
 
     /// <summary>Gives both sides the mail that leads to the replay.</summary>
@@ -65,6 +75,14 @@ public static class BattleRules
                 new Mail(attackId, kind, opponent.Name, now, Unread: true),
                 .. reader.Inbox.Take(Balance.Camp.InboxSize - 1),
             ];
+    }
+
+    /// <returns>What the attacker's stock gained: a full storage loses the rest, though the defender paid it.</returns>
+    private static int Take(Player attacker, Currency currency, int loot)
+    {
+        int before = attacker.Stock(currency);
+        attacker.Earn(currency, loot);
+        return Math.Max(0, attacker.Stock(currency) - before);
     }
 
     private static void Score(Player winner, int points, Player loser)

@@ -3,6 +3,7 @@ using Vanterra.Server.Players;
 namespace Vanterra.Server.Attacks;
 
 /// <summary>A defender as offered to an attacker. The battle and its replay both run on this copy.</summary>
+/// <param name="Raids">The defender's count of raids when it was offered; an offer stored without it holds 0.</param>
 public sealed record Target(
     int Id,
     string Name,
@@ -12,7 +13,8 @@ public sealed record Target(
     int Gold,
     int Oil,
     Camp Camp,
-    DateTime Offered
+    DateTime Offered,
+    int Raids
 )
 {
     private const float StakeShare = 0.3f;
@@ -27,7 +29,8 @@ public sealed record Target(
             player.Gold,
             player.Oil,
             player.Camp,
-            now
+            now,
+            player.Raids
         );
 
     // In single precision, as on the attack screen: both sides must cut to the same whole number.

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.IO.Pipelines;
+using System.Net;
 using Vanterra.Server.Api;
 
 namespace Vanterra.Server.Hosting;
@@ -18,7 +19,8 @@ internal static class HttpBridge
                 http.QueryString.Value ?? "",
                 http.Headers.Cookie,
                 http.IsHttps,
-                body
+                body,
+                context.Connection.RemoteIpAddress ?? IPAddress.None
             )
         );
 

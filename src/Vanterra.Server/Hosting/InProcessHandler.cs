@@ -18,7 +18,15 @@ internal sealed class InProcessHandler(GameServer server) : HttpMessageHandler
             ? string.Join("; ", own)
             : jar.GetCookieHeader(address);
         bool secure = address.Scheme == Uri.UriSchemeHttps;
-        var request = new Request(message.Method.Method, address.AbsolutePath, address.Query, cookies, secure, body);
+        var request = new Request(
+            message.Method.Method,
+            address.AbsolutePath,
+            address.Query,
+            cookies,
+            secure,
+            body,
+            IPAddress.Loopback
+        );
 
         Response response = await server.HandleAsync(request).ConfigureAwait(false);
 

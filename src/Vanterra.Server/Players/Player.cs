@@ -24,6 +24,9 @@ public sealed class Player
     public int BattlePoints { get; set; }
     public DateTime Shield { get; set; }
 
+    /// <summary>How many raids the camp has suffered. An offer made before the last of them no longer holds.</summary>
+    public int Raids { get; set; }
+
     /// <summary>How often the player has looked for a fight; it turns the choice of rivals.</summary>
     public int Searches { get; set; }
 

@@ -29,5 +29,7 @@ public enum Reason
     HangarTooLow,
     ArmouryTooLow,
     NoSuchAttack,
+    RaidedMeanwhile,
     PlanesMissing,
+    TooManyNewPlayers,
 }

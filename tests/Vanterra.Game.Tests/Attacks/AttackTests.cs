@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Vanterra.Game.Attacks;
 using Vanterra.Game.Attacks.Screens;
 using Vanterra.Game.Camp;
@@ -10,7 +11,9 @@ using Vanterra.Playtest;
 using Vanterra.Playtest.Attacks;
 using Vanterra.Playtest.Camp;
 using Vanterra.Playtest.Flying;
+using Vanterra.Server.Api;
 using Vanterra.Server.Players;
+using Vanterra.Server.Rules;
 using Vanterra.Server.Tables;
 using static Vanterra.Game.Tests.Camp.Camps;
 using static Vanterra.Playtest.Attacks.AttackHands;
@@ -111,6 +114,36 @@ public sealed class AttackTests
         Assert.Equal(("-" + gold, "-" + oil), (Shown("WonGold"), Shown("WonOil")));
         defender.GoHome();
         AtHome(defender);
+    }
+
+    [Fact]
+    public void OfTwoRaidsOnOneCampTheLaterIsToldWhyItTookNothingAndKeepsItsPlanes()
+    {
+        using var defender = Tester.As("commander");
+        using var first = defender.Join("commander");
+        using var second = defender.Join("commander");
+        // Shielded, the raiders don't meet each other in their searches.
+        foreach (Tester raider in new[] { first, second })
+            raider.EditOnServer(player => player.Shield = raider.Bed.Server.Now.AddDays(1));
+        int camp = defender.OnServer.Id;
+        first.FindBattle();
+        Assert.Equal(camp, Battle.Defender.Id);
+        second.FindBattle();
+        Assert.Equal(camp, Battle.Defender.Id);
+
+        first.Launch(OverTheCamp).UntilResult().UntilAnswered().GoHome();
+        Player raided = defender.OnServer;
+        Player before = second.OnServer;
+        second.Launch(OverTheCamp).UntilResult().UntilAnswered();
+
+        second.UntilText(Phrases.Of(Reason.RaidedMeanwhile, "en")).GoHome();
+        Assert.Equal(
+            before.Squadron.Sum(flight => flight.Amount),
+            SquadronManager.Instance!.Squadron.Sum(entry => entry.amount)
+        );
+        Assert.Equal(JsonSerializer.Serialize(before.Squadron), JsonSerializer.Serialize(second.OnServer.Squadron));
+        Player after = defender.OnServer;
+        Assert.Equal((raided.Gold, raided.Oil, raided.Raids), (after.Gold, after.Oil, after.Raids));
     }
 
     [Fact]

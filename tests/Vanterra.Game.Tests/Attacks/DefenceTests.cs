@@ -98,7 +98,7 @@ public sealed class DefenceTests
 
         tester.Launch(OverTheCamp, 1);
         Battle.Planes.Single().ForceCrash();
-        tester.UntilText("The server did not confirm this battle", 10);
+        tester.UntilText(how == "refuses it" ? "Not today" : "The server did not confirm this battle", 10);
         // The notice of the lost connection lies over the message, and leads home through the loader.
         if (how == "never gets it")
         {

@@ -2,6 +2,9 @@ using Vanterra.Game.Frame;
 using Vanterra.Game.Tests.Camp;
 using Vanterra.Game.Users;
 using Vanterra.Playtest;
+using Vanterra.Playtest.Rig;
+using Vanterra.Server.Api;
+using Vanterra.Server.Rules;
 using static Vanterra.Game.Tests.Progression.Hangars;
 using static Vanterra.Game.Users.User;
 
@@ -86,6 +89,20 @@ public class FirstRunTests
         tester.Refuses("changename").Type("Ada").Click("ButtonNext").UntilText("could not be saved");
         tester.Refuses(null).Click("ButtonNext").UntilScene("SelectPilot");
         Assert.Equal("Ada", tester.OnServer.Name);
+    }
+
+    [Fact]
+    public void ANewPilotWhomTheServerTurnsAwayIsToldWhyAndTriesAgain()
+    {
+        var bed = new TestBed(settings => settings with { NewPlayersPerMinute = 1 });
+        using var first = Enrolled(new() { Bed = bed }).UntilScene("NewUser");
+        using var second = Enrolled(new() { Bed = bed });
+
+        // Within the minute a retry is turned away again, and said so again; never as a lost connection.
+        second.UntilText(Phrases.Of(Reason.TooManyNewPlayers, "en")).Click("ButtonRetry");
+        second.UntilText(Phrases.Of(Reason.TooManyNewPlayers, "en"));
+        Assert.False(second.Sees(i18n.t("NoConnectionTitle")));
+        Assert.Throws<PlaytestException>(() => second.OnServer);
     }
 
     [Fact]

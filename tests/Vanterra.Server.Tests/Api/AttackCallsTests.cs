@@ -1,3 +1,4 @@
+using Vanterra.Server.Api;
 using Vanterra.Server.Attacks;
 using static Vanterra.Server.Tables.BuildingType;
 
@@ -77,6 +78,74 @@ public sealed class AttackCallsTests : ServerTest
         Assert.Equal((150, 10, 0), (result["won_gold"], result["won_oil"], result.Part("user")["battlepoints"]));
         Player held = await StoredAsync(defender);
         Assert.Equal((0, default, MailKind.DefenceHeld), (held.Oil, held.Shield, held.Inbox[0].Kind));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task AnOfferMadeBeforeARaidNoLongerSettles(bool firstWins)
+    {
+        (Pilot first, Pilot defender) = await EnemiesAsync(gold: 500);
+        Pilot second = await RaiderAsync("second");
+        await OfferedAsync(first, defender);
+        await OfferedAsync(second, defender);
+        object[] log = firstWins ? [Launch, .. Destroyed(1, 2, 3, 4, 5, 6)] : [Launch, .. Destroyed(2, 3, 4, 5)];
+
+        Answer raid = await FinishAsync(first, defender.Id, log);
+        await RefusedAsync(second, Reason.RaidedMeanwhile, () => FinishAsync(second, defender.Id, log));
+
+        Assert.Equal((firstWins, 150), (raid.Part("user")["battlepoints"] > 0, raid["won_gold"]));
+        Player after = await StoredAsync(defender);
+        Assert.Equal((350, 1), (after.Gold, after.Inbox.Count));
+        Assert.Equal(firstWins, after.Shield > Now);
+        if (firstWins)
+            return;
+        // A camp that held is offered again, and the new offer stands, on the stock that is left.
+        await OfferedAsync(second, defender);
+        Assert.InRange((await FinishAsync(second, defender.Id, log))["won_gold"], 1, 350 * 3 / 10);
+    }
+
+    [Fact]
+    public async Task FourRaidsFinishedAtOnceTakeOneStake()
+    {
+        (Pilot first, Pilot defender) = await EnemiesAsync(gold: 500);
+        Pilot[] raiders = [first, .. await Task.WhenAll(new[] { "b", "c", "d" }.Select(RaiderAsync))];
+        foreach (Pilot raider in raiders)
+            await OfferedAsync(raider, defender);
+        string[] before = await Task.WhenAll(raiders.Select(SnapshotAsync));
+
+        object[] log = [Launch, .. Destroyed(1, 2, 3, 4, 5, 6)];
+        Answer[] results = await Task.WhenAll(raiders.Select(raider => FinishAsync(raider, defender.Id, log)));
+
+        int winner = Assert.Single(Enumerable.Range(0, raiders.Length), i => results[i].Refusal is null);
+        Assert.Equal(150, results[winner]["won_gold"]);
+        Assert.All(
+            results.Where((_, i) => i != winner),
+            refused => Assert.Equal(Phrases.Of(Reason.RaidedMeanwhile, "en"), refused.Refusal)
+        );
+        string[] after = await Task.WhenAll(raiders.Select(SnapshotAsync));
+        Assert.Equal(before.Where((_, i) => i != winner), after.Where((_, i) => i != winner));
+        Player raided = await StoredAsync(defender);
+        Assert.Equal((350, 1), (raided.Gold, raided.Inbox.Count));
+    }
+
+    [Fact]
+    public async Task TheAnswerAndTheRecordSayWhatAFullStorageKept()
+    {
+        (Pilot attacker, Pilot defender) = await EnemiesAsync();
+        Player full = await EditAsync(attacker, player => (player.Gold, player.Oil) = (player.Camp.MaxGold() - 40, 0));
+        await SearchAsync(attacker);
+
+        Answer result = await FinishAsync(attacker, defender.Id, [Launch, .. Destroyed(2, 3, 4, 5, 6)]);
+
+        Assert.Equal((40, 75), (result["won_gold"], result["won_oil"]));
+        Assert.Equal((full.Camp.MaxGold(), 75), (result.Part("user")["gold"], result.Part("user")["oil"]));
+        Assert.Equal(700, (await StoredAsync(defender)).Gold);
+        Answer mail = (await attacker.GetAsync("mail")).List("mails")[0];
+        Answer record = (await attacker.GetAsync("attack", $"&method=getattack&param={mail.Text("data")}")).Part(
+            "attack"
+        );
+        Assert.Equal((300, 40, 75), (record["gold"], record["won_gold"], record["won_oil"]));
     }
 
     [Fact]
@@ -170,10 +239,9 @@ public sealed class AttackCallsTests : ServerTest
         Assert.Contains(replay.Part("defender").Text("username"), mails[0].Text("subject"));
     }
 
-    private async Task<(Pilot, Pilot)> EnemiesAsync()
+    private async Task<(Pilot, Pilot)> EnemiesAsync(int gold = 1000)
     {
-        Pilot attacker = await JoinWithAsync("attacker");
-        await EditAsync(attacker, player => (player.Gold, player.Oil, player.Squadron) = (0, 0, ThreePlanes()));
+        Pilot attacker = await RaiderAsync("attacker");
         Pilot defender = await JoinWithAsync(
             "defender",
             (GoldMine, 1),
@@ -187,7 +255,7 @@ public sealed class AttackCallsTests : ServerTest
             defender,
             player =>
             {
-                (player.Gold, player.Squadron) = (1000, ThreePlanes());
+                (player.Gold, player.Squadron) = (gold, ThreePlanes());
                 player.Camp.Buildings[^1].Queue =
                 [
                     new()
@@ -200,16 +268,33 @@ public sealed class AttackCallsTests : ServerTest
             }
         );
         return (attacker, defender);
+    }
 
-        static List<Flight> ThreePlanes() =>
-            [
-                new()
-                {
-                    Kind = PlaneKind.Airplane,
-                    Rank = 1,
-                    Amount = 3,
-                },
-            ];
+    /// <summary>A player with no stock and three planes of the first rank.</summary>
+    private async Task<Pilot> RaiderAsync(string device)
+    {
+        Pilot raider = await JoinWithAsync(device);
+        await EditAsync(raider, player => (player.Gold, player.Oil, player.Squadron) = (0, 0, ThreePlanes()));
+        return raider;
+    }
+
+    private static List<Flight> ThreePlanes() =>
+        [
+            new()
+            {
+                Kind = PlaneKind.Airplane,
+                Rank = 1,
+                Amount = 3,
+            },
+        ];
+
+    /// <summary>Searches on until the defender comes up, as each search shows the next camp.</summary>
+    private static async Task OfferedAsync(Pilot attacker, Pilot defender)
+    {
+        for (int search = 0; search < 10; search++)
+            if ((await SearchAsync(attacker)).Part("user")["id"] == defender.Id)
+                return;
+        Assert.Fail($"{defender.Device} was never offered to {attacker.Device}");
     }
 
     private static Task<Answer> SearchAsync(Pilot pilot) => pilot.GetAsync("attack", "&method=getattackable&param=0");

@@ -1,5 +1,7 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Text;
+using Vanterra.Server.Api;
 
 namespace Vanterra.Server.Tests.Api;
 
@@ -114,16 +116,48 @@ public sealed class SignInTests : ServerTest
                 .Where(member => $"{member.Value}" != "0001-01-01T00:00:00")
                 .Select(member => member.Key)
         );
-        await RefusedAsync(victim, Reason.NotSignedIn, () => thief.GetAsync("camp"));
-        await RefusedAsync(victim, Reason.NotSignedIn, () => thief.GetAsync("mail"));
-        await RefusedAsync(victim, Reason.NotSignedIn, () => thief.CampAsync("demolish", 2));
-        await RefusedAsync(
-            victim,
-            Reason.NotSignedIn,
-            () => thief.UserAsync("update", new { money = 0, deviceid = "victim" })
-        );
+        Func<Task<Answer>>[] orders =
+        [
+            () => thief.GetAsync("camp"),
+            () => thief.GetAsync("mail"),
+            () => thief.CampAsync("demolish", 2),
+            () => thief.UserAsync("update", new { money = 0, deviceid = "victim" }),
+        ];
+        foreach (Func<Task<Answer>> order in orders)
+            await RefusedAsync(
+                victim,
+                Reason.NotSignedIn,
+                async () =>
+                {
+                    Answer answer = await order();
+                    Assert.Equal(HttpStatusCode.Unauthorized, answer.Status);
+                    return answer;
+                }
+            );
         thief.Id = 999_999;
         await RefusedAsync(victim, Reason.NoSuchPlayer, () => thief.GetAsync("user"));
+    }
+
+    [Fact]
+    public async Task AnAddressMakesOnlySoManyPlayersAMinuteButSignsInAgainAtWill()
+    {
+        await RestartAsync(settings => settings with { NewPlayersPerMinute = 3 });
+        Pilot[] known = await Task.WhenAll(new[] { "a", "b", "c" }.Select(device => JoinAsync(device)));
+
+        Answer refused = await new Pilot(Host.Address, "d").UserAsync(
+            "getOrCreate",
+            new { deviceid = "d", language = "es" }
+        );
+
+        Assert.Equal(
+            (Phrases.Of(Reason.TooManyNewPlayers, "es"), HttpStatusCode.OK),
+            (refused.Refusal, refused.Status)
+        );
+        Assert.Null(await Host.Game.FindPlayerAsync("d"));
+        foreach (Pilot pilot in known)
+            (await pilot.SignInAsync()).Ok();
+        await new Pilot(Host.Address, "d", From(IPAddress.Parse("127.0.0.2"))).SignInAsync();
+        Assert.NotNull(await Host.Game.FindPlayerAsync("d"));
     }
 
     [Fact]
@@ -156,6 +190,20 @@ public sealed class SignInTests : ServerTest
         Assert.Equal(HttpStatusCode.Unauthorized, (await pilot.GetAsync("user")).Status);
         Assert.DoesNotContain(pilot.Device, File.ReadAllText(folder.Database, Encoding.Latin1));
     }
+
+    /// <summary>Connects from another address of this machine.</summary>
+    private static SocketsHttpHandler From(IPAddress local) =>
+        new()
+        {
+            UseProxy = false,
+            ConnectCallback = async (context, cancel) =>
+            {
+                var socket = new Socket(local.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+                socket.Bind(new IPEndPoint(local, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            },
+        };
 
     [Theory]
     [InlineData("v1.0.9", "UPDATE")]

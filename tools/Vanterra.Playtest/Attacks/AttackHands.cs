@@ -27,6 +27,8 @@ public static class AttackHands
         /// <summary>Launches the squadron, or so many of its planes, about a place in the sky.</summary>
         public Tester Launch(Vector2 place, int planes = int.MaxValue)
         {
+            // Another player's steps may have left their run current.
+            tester.Run.MakeCurrent();
             MultiplayerCamera.Instance!.LookAt(place);
             foreach (var entry in Stage.All<AttackMenuItem>().ToList())
             {

@@ -4,20 +4,23 @@ using Vanterra.Server;
 namespace Vanterra.Playtest.Rig;
 
 /// <summary>What testers share: a clock and a server. It ends with the last of them.</summary>
-public sealed class TestBed
+/// <param name="server">Changes the settings of the server, which are those of the game's own.</param>
+public sealed class TestBed(Func<ServerSettings, ServerSettings>? server = null)
 {
     private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / Time.StepsPerSecond);
 
     private readonly List<Tester> testers = [];
     private readonly List<Exception> serverFaults = [];
-    private GameServer? server;
+    private GameServer? started;
     private int admitted;
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 6, 1, 12, 0, 0, TimeSpan.Zero));
 
     /// <summary>The real server, in memory, started when it is first needed.</summary>
     public GameServer Server =>
-        server ??= new(ServerSettings.Embedded(null, Clock) with { OnFault = serverFaults.Add });
+        started ??= new(
+            (server ?? (settings => settings))(ServerSettings.Embedded(null, Clock) with { OnFault = serverFaults.Add })
+        );
 
     internal int Admit(Tester tester)
     {
@@ -28,7 +31,7 @@ public sealed class TestBed
     internal void Dismiss(Tester tester)
     {
         if (testers.Remove(tester) && testers.Count == 0)
-            server?.Dispose();
+            started?.Dispose();
     }
 
     internal void Step()
