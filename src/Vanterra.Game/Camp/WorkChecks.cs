@@ -1,7 +1,6 @@
 using Vanterra.Game.CampScreens.Popups;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Online;
-using Vanterra.Game.ServerClient;
 using Vanterra.Game.Ui;
 using Vanterra.Game.Users;
 using static Vanterra.Game.Camp.BuildingModelInfo;
@@ -50,7 +49,7 @@ internal static class WorkChecks
     /// <summary>Shows a finished text, such as the server's reason.</summary>
     public static void Refuse(string text)
     {
-        MessageController.Instance?.Spawn(NetworkAdapter.InPlayersWords(text));
+        MessageController.Instance?.Spawn(text);
         Audio.Play("Sounds/Menu/Error");
     }
 

@@ -5,8 +5,6 @@ namespace Vanterra.Game.Frame;
 /// <summary>Shows the no-connection notice when a request has not reached the server.</summary>
 public sealed class ConnectionChecker : Component
 {
-    private SceneObject? notice;
-
     public static ConnectionChecker? Instance => Stage.Find<ConnectionChecker>();
 
     /// <summary>Has a button "ButtonTryAgain".</summary>
@@ -16,11 +14,13 @@ public sealed class ConnectionChecker : Component
 
     public void ShowOverlay()
     {
-        // While the line is down every call that is made again fails again, and one notice says it all.
-        if (notice is { Exists: true } || Camera.Main is not { } camera)
+        if (Camera.Main is not { } camera)
             return;
-        notice = OverlayPrefab.Create(camera.Object);
+        SceneObject notice = OverlayPrefab.Create(camera.Object);
         notice.Part("ButtonTryAgain").Require<MyButton>().Click += _ => Stage.Load(Scene.Loader);
+
+        // Every failed call adds its notice; shade upon shade would black the scene out.
+        notice.Find("Shade")?.Active = !IsOverlayActive;
         IsOverlayActive = true;
     }
 

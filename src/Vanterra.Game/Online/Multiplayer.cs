@@ -104,6 +104,14 @@ public sealed partial class Multiplayer : Component
 
     protected override void Start() => Every(PingSeconds, PingSeconds, ping);
 
+    protected override void Frame()
+    {
+        if (Stage.Name != "Hangar" || !InputMine.IsBackPressed || ButtonController.Covers(Object))
+            return;
+        Log.Error("quitting update multiplayer");
+        MyInputManager.QuitPressed();
+    }
+
     protected override void OnSceneLoaded()
     {
         // A scene that is only passed through must not use the answers up.

@@ -61,14 +61,20 @@ internal static class Camps
     public static int Sent(this Tester tester, string action) =>
         tester.Network.Requests.Count(request => request.Is(action));
 
-    public static Tester Refuses(this Tester tester, string? action)
+    public static Tester Refuses(this Tester tester, string? action) =>
+        tester.Answers(action, 200, """{"error":true,"message":"Not today"}""");
+
+    /// <summary>Answers the action in the server's place; with no status, the call never reaches it.</summary>
+    public static Tester Answers(this Tester tester, string? action, int status, string answer)
     {
-        tester.Network.Intercept = request =>
-            action is not null && request.Is(action) ? new(200, """{"error":true,"message":"Not today"}""") : null;
+        if (status == 0)
+            tester.Network.Fails = request => action is not null && request.Is(action);
+        else
+            tester.Network.Intercept = request => action is not null && request.Is(action) ? new(status, answer) : null;
         return tester;
     }
 
-    private static bool Is(this WebRequest request, string action) =>
+    public static bool Is(this WebRequest request, string action) =>
         request.Body is { } body && body.StartsWith('{') && Game.Json.JsonNode.Parse(body)["action"].Text == action;
 
     private static string[] Held(Player player) =>

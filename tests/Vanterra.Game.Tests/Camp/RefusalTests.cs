@@ -46,6 +46,21 @@ public sealed class RefusalTests
         tester.AgreesWithServer();
     }
 
+    // A failed call is told as it came, address and all; only a lost line also opens the notice.
+    [Theory]
+    [InlineData(500, """{"Message":"An error has occurred."}""")]
+    [InlineData(0, "The network is down")]
+    public void AFailedBuildIsToldInTheCallsOwnWords(int status, string error)
+    {
+        using var tester = Rich().Answers("build", status, error);
+
+        tester.Build(types.Cannon, 20, 0).UntilText("Error calling: ", 1);
+
+        string address = tester.Network.Requests.Last(request => request.Is("build")).Url;
+        Assert.True(tester.Sees($"Error calling: {address}, {error}"), tester.See());
+        Assert.Equal(status == 0, ConnectionChecker.Instance!.IsOverlayActive);
+    }
+
     [Fact]
     public void ARefusalCorrectsAStockThatWasPlunderedMeanwhile()
     {
@@ -70,15 +85,16 @@ public sealed class RefusalTests
     }
 
     [Fact]
-    public void WhileTheLineIsDownOneShadedNoticeStandsForEveryCallThatIsTriedAgain()
+    public void WhileTheLineIsDownEveryFailedCallAddsANoticeUnderOneShadeAndTryAgainClearsThemAll()
     {
         using var tester = Rich().Build(types.Cannon, 20, 0).UntilAnswered();
         tester.Network.Down = true;
 
         tester.Skip(20).Wait(14);
         Assert.True(tester.Sent("done-building") > 5, "the end of the work was not tried again");
-        Assert.Single(Stage.All<MyButton>(), button => button.Object.Name == "ButtonTryAgain");
-        Assert.True(Stage.Find("Notice-NoConnection")!.Find("Shade")!.Active);
+        var notices = Camera.Main!.Object.Children.Where(child => child.Name == "Notice-NoConnection").ToList();
+        Assert.True(notices.Count > 5, $"{notices.Count} notices");
+        Assert.Single(notices, notice => notice.Part("Shade").Active);
 
         tester.Network.Down = false;
         tester.Click("ButtonTryAgain").UntilScene(CampManager.SceneName).AgreesWithServer();

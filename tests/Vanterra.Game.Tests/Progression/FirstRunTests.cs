@@ -113,15 +113,14 @@ public class FirstRunTests
     }
 
     [Fact]
-    public void UpgradingCutsItsHintShortAndEscapeAsksBeforeItQuits()
+    public void UpgradingCutsItsHintShortAndEscapeQuits()
     {
         using var tester = AtTheName();
         tester.Type("Ada").Click("ButtonNext").UntilScene("SelectPilot").Click("ButtonNext").UntilScene("Hangar");
         tester.Click("ButtonOk").Click("ButtonOk").Click("ButtonBuyPlane").UntilText("A fine choice");
         tester.Click("ButtonUpgrade").UntilText("When you are ready").Click("ButtonOk").Wait(1);
         Assert.False(tester.Sees("Sergeant"));
-        tester.Key(Key.Escape).UntilText("Leave the game?", 1).Wait(0.6f).Click("ButtonOk");
-        Assert.True(tester.Step().Run.QuitRequested);
+        Assert.True(tester.Key(Key.Escape).Step().Run.QuitRequested);
     }
 
     [Theory]

@@ -68,27 +68,25 @@ public class RepairOverlayTests
         FliesOn(tester, Kestrel).Holds(1500, 20);
     }
 
+    // The Escape that leaves the repair screen stays there; the next one in the hangar quits at once.
     [Theory]
-    [InlineData(User.ProgressStates.FirstGame)]
-    [InlineData(User.ProgressStates.Completed)]
-    public void EscapeGoesToTheHangarWhereEscapeAsksBeforeItQuitsAndCancelLeadsBackToTheOldPlane(
-        User.ProgressStates stage
+    [InlineData(User.ProgressStates.FirstGame, "quitting update here")]
+    [InlineData(User.ProgressStates.Completed, "quitting update multiplayer")]
+    public void EscapeGoesToTheHangarWhereCancelLeadsBackToTheOldPlaneAndEscapeQuits(
+        User.ProgressStates stage,
+        string logged
     )
     {
         using var tester = ShotDown(highest: 2);
         Me.ProgressState = stage;
-        tester.Key(Key.Escape).UntilScene("Hangar", 1).Wait(1);
-        // Escape again, or Enter on the answer that is lit first, stays.
-        foreach (var stay in (Key[])[Key.Escape, Key.Enter])
-            AskToQuit(tester).Key(stay).Wait(1);
-        Assert.False(tester.Run.QuitRequested);
-        tester.Key(Key.Left).Click("ButtonCancel");
+        tester.Key(Key.Escape).UntilScene("Hangar", 1).Wait(1).Key(Key.Left).Click("ButtonCancel");
         FliesOn(tester.UntilText("Plane down!").Click("ButtonRepair"), Kestrel);
+        Assert.False(tester.Run.QuitRequested);
 
         Running._player.OnDie();
-        tester.UntilText("Plane down!").Wait(1).Key(Key.Escape).UntilScene("Hangar", 1).Wait(1);
-        AskToQuit(tester).Click("ButtonOk");
+        tester.UntilText("Plane down!").Wait(1).Key(Key.Escape).UntilScene("Hangar", 1).Wait(1).Key(Key.Escape);
         Assert.True(tester.Step().Run.QuitRequested);
+        Assert.Contains(logged, tester.Log.Lines);
     }
 
     // Fire and an arrow, held through the crash with the keyboard's own repeat, answer nothing until pressed again.
@@ -122,13 +120,6 @@ public class RepairOverlayTests
         using var tester = ShotDown();
         tester.Click("ButtonGiveUp").UntilText("Mission failed").Click("ButtonHangar").UntilScene("Hangar");
         tester.UntilText("Being repaired", 1).Holds(1500 + Score, 20);
-    }
-
-    private static Tester AskToQuit(Tester tester)
-    {
-        tester.Key(Key.Escape).UntilText("The mission that waits for you will be lost", 1).Wait(0.6f);
-        Assert.Equal("Hangar", tester.Scene);
-        return tester;
     }
 
     private static Tester ShotDown(int diamonds = 20, int highest = 3)

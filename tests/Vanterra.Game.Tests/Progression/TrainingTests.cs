@@ -28,10 +28,30 @@ public class TrainingTests
         Assert.Equal((3, 2), (Script.ShotBalloons, Running.GetCurrentWave()));
         Assert.Empty(Stage.All<Balloon>());
 
+        // Nobody steers while the lesson reads, so the plane is held still until the wave comes.
+        Running._player.Speed = 0;
         UntilWave(Lesson(tester, 3));
         Assert.Equal(3, Running.GetCurrentWave());
         KillAll();
         Lesson(tester, 4);
+    }
+
+    // A kit at once and then every 5 s; a balloon at once and then every 10 s, sent up from low to high.
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(2, 10)]
+    public void EachLessonSendsOneAtOnceAndThenOneAtItsOwnPace(int lesson, float seconds)
+    {
+        using var tester = Hover(Training with { Wave = lesson });
+        int Sent() => lesson == 1 ? Stage.All<PickupItem>().Count() : Stage.All<Balloon>().Count();
+        Lesson(tester, lesson).Step();
+        Assert.Equal(1, Sent());
+        if (lesson == 2 && Stage.Find<Balloon>() is { } balloon)
+            Assert.Equal((-7f, 8f), (MathF.Round(balloon.Object.Place.Y, 1), balloon.GoalPosition.Y));
+        tester.Wait(seconds - 0.3f);
+        Assert.Equal(1, Sent());
+        tester.Wait(0.6f);
+        Assert.Equal(2, Sent());
     }
 
     [Theory]

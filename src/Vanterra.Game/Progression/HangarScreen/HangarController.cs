@@ -93,20 +93,17 @@ public sealed partial class HangarController : Component
         ButtonCancelMultiplayer.Click += CancelMultiplayer;
     }
 
-    // The back input leaves the game, but asks first: a mission may wait here, and Cancel is the way back to it.
+    // During the first run the back input leaves the game, also while a mission waits: Cancel is the way back to it.
     protected override void Frame()
     {
-        if (!InputMine.IsBackPressed || IsClosed || ButtonController.Covers(Object) || Scene.menu is not { } menu)
+        if (
+            !InputMine.IsBackPressed
+            || User.ProgressState > User.ProgressStates.FirstGame
+            || ButtonController.Covers(Object)
+        )
             return;
-        string text = Level.NextLevel is null ? "QuitGameText" : "QuitGameMissionText";
-        var question = (ConfirmOverlay)menu._Scene.ShowConfirmOverlay("QuitGameTitle", text).Overlay!;
-        question.Result += leave =>
-        {
-            if (!leave)
-                return;
-            Log.Error("quitting update here");
-            MyInputManager.QuitPressed();
-        };
+        Log.Error("quitting update here");
+        Device.Quit();
     }
 
     private static void Say(string key) => Scene.DisplayMessage(i18n.t(key));

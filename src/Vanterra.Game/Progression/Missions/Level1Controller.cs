@@ -15,12 +15,10 @@ public sealed class Level1Controller : Component
     private const int TotalHealthToPickup = 5;
     private const int TotalBalloonToShoot = 3;
 
-    // A newcomer learns faster with a kit always in sight, and balloons that come up soon and stop in the middle of
-    // the sky, well clear of the thin air and the ground.
-    private const float SecondsBetweenKits = 3;
-    private const float SecondsBetweenBalloons = 7;
-    private const float BalloonStart = -4;
-    private const float BalloonGoal = 5;
+    private const float SecondsBetweenKits = 5;
+    private const float SecondsBetweenBalloons = 10;
+    private const float BalloonStart = -7;
+    private const float BalloonGoal = 8;
 
     private Level level = null!;
     private int waveWanted;
