@@ -1,9 +1,11 @@
 using Vanterra.Desktop;
+using Vanterra.Desktop.Windowing;
 using Vanterra.Server;
 
 if (args is ["--help" or "-h"])
 {
     Console.WriteLine(Arguments.Usage);
+    Window.Tell(Arguments.Usage, isProblem: false);
     return 0;
 }
 try
@@ -14,5 +16,6 @@ try
 catch (StartupException obstacle)
 {
     Console.Error.WriteLine(obstacle.Message);
+    Window.Tell(obstacle.Message, isProblem: true);
     return 1;
 }

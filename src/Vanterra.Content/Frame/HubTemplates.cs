@@ -22,7 +22,7 @@ internal sealed class HubTemplates : IContentModule
         music.Add(new BackgroundMusic { Loop = Catalog.Game.Find<AudioClip>(tune)! });
     }
 
-    private static void ShortMessage(SceneObject message)
+    public static void ShortMessage(SceneObject message)
     {
         var plate = message.Image(Skins.Stretchy(Skins.Banner, 0.8f, Palette.Teal, ends: 0.78f), name: "Plate").Object;
         var text = plate.Value("Message", 0, 0.08f, Look.Caption.Sized(0.3f).Within(7.5f, 0.6f));

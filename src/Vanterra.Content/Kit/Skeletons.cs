@@ -86,12 +86,16 @@ public static class Skeletons
     }
 
     /// <summary>Gives the scene its short messages, which rise to this height in a menu's units.</summary>
-    public static MessageController ShortMessages(this Camera camera, float y = -3.3f) =>
+    public static MessageController ShortMessages(
+        this Camera camera,
+        float y = -3.3f,
+        string message = "ShortMessage"
+    ) =>
         camera
             .Object.KitHolder("Messages")
             .AtDepth(MessageDepth)
             .Child("MessageController", 0, y)
-            .Add(new MessageController { MessageHolder = TemplateNamed("ShortMessage") });
+            .Add(new MessageController { MessageHolder = TemplateNamed(message) });
 
     public static Template TemplateNamed(string name) =>
         Catalog.Game.Find<Template>(name) ?? throw new MissingContentException(nameof(Template), name);

@@ -113,6 +113,21 @@ public sealed unsafe class Window : IDisposable
 
     internal void ResetGraphics() => screen.Reset();
 
+    /// <summary>
+    /// Says something that can't wait for the window, in a box of the system's own, where there is no console to see
+    /// it in: the game is a windowed program on Windows.
+    /// </summary>
+    public static void Tell(string words, bool isProblem)
+    {
+        if (OperatingSystem.IsWindows())
+            SDL_ShowSimpleMessageBox(
+                isProblem ? SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR : SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION,
+                "Vanterra",
+                words,
+                null
+            );
+    }
+
     private static void StartSdl()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, "Vanterra");

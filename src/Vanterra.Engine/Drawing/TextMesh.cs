@@ -16,6 +16,9 @@ public sealed class TextMesh : Renderer
     /// <summary>How many characters are drawn. Typing by this, rather than by a growing text, keeps the lines still.</summary>
     public int Shown { get; set; } = int.MaxValue;
 
+    /// <summary>The share of the lettering that is drawn, from its left edge: a text that slides out from behind an edge.</summary>
+    public float Fill { get; set; } = 1;
+
     public override Rect LocalBounds => Lettering.Area;
 
     private Sprite Lettering
@@ -31,7 +34,17 @@ public sealed class TextMesh : Renderer
 
     protected internal override void Draw(DrawList list)
     {
-        if (Text.Length > 0)
-            list.Add(Lettering, Lettering.Area, Object.Matrix, Color * Tint);
+        float fill = Maths.Clamp01(Fill);
+        if (Text.Length == 0 || fill == 0)
+            return;
+        var area = Lettering.Area;
+        list.Add(
+            Lettering,
+            new(area.Min.X, area.Min.Y, area.Width * fill, area.Height),
+            Object.Matrix,
+            Color * Tint,
+            0,
+            fill
+        );
     }
 }

@@ -38,6 +38,21 @@ public class DrawListTests : EngineTest
         );
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0.25f, 1)]
+    [InlineData(0, 0)]
+    [InlineData(-1, 0)]
+    public void ATextIsCutAtItsFill(float fill, int quads)
+    {
+        var text = Stage.Create("Label").Add(new TextMesh { Text = "+500", Fill = fill });
+        var full = text.Bounds.Width * 100;
+        Assert.Equal(
+            Enumerable.Repeat((MathF.Round(full * fill), 0f, fill), quads),
+            Quads().Select(quad => (MathF.Round(quad.Matrix.M11), quad.From, quad.To))
+        );
+    }
+
     [Fact]
     public void ATriggeredAnimationPlaysAtItsSpeedAndGoesOnToTheNext()
     {

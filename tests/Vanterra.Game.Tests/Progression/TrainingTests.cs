@@ -2,7 +2,9 @@ using Vanterra.Game.Combat.Items;
 using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Combat.Targets;
 using Vanterra.Game.Frame;
+using Vanterra.Game.Progression.Hints;
 using Vanterra.Game.Progression.Missions;
+using Vanterra.Game.Ui.Overlays;
 using Vanterra.Game.Users;
 using Vanterra.Playtest;
 using Vanterra.Playtest.Flying;
@@ -106,6 +108,41 @@ public class TrainingTests
             tester.Key(Key.Enter).Wait(0.5f);
         tester.Wait(1).Click("ButtonRepair").Until(() => Level.CountEnemies() > 0);
         Assert.Equal((3, false), (Running.GetCurrentWave(), Scene.IsPaused()));
+    }
+
+    // A ram kills the balloon and the plane in one step, in either order: the lesson and the sergeant's hint must
+    // then come one after the other, each read and closed by the keys on its own.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLessonThatARamOpensIsReadBeforeTheCrashHint(bool balloonFirst)
+    {
+        using var tester = (Training with { Wave = 2 }).Start();
+        Running._player.Speed = 0;
+        UserManager.CurrentUser.DidCrashTutorial = false;
+        Lesson(tester, 2);
+        for (int i = 0; i < 3; i++)
+        {
+            tester.Until(() => Stage.Find<Balloon>() is not null);
+            var balloon = Stage.Find<Balloon>()!;
+            if (i == 2 && !balloonFirst)
+                Running._player.OnDie();
+            balloon.OnDie();
+            if (i == 2 && balloonFirst)
+                Running._player.OnDie();
+            tester.Step();
+        }
+        var hints = Stage.Find<TutorialController>()!;
+        tester.UntilText(i18n.t("Level1Wave3Title")).Wait(3);
+        Assert.False(hints.Speaker.Active);
+        Assert.False(hints.ButtonOk.Object.Active);
+
+        tester.Key(Key.Enter).Until(() => Stage.Find<TextOverlay>() is null);
+        tester.UntilText(i18n.t("TutorialCrash"));
+        Assert.True(Scene.IsPaused());
+
+        tester.Key(Key.Enter).Until(() => Stage.Find("Overlay-Repair") is not null);
+        Assert.False(hints.Speaker.Active);
     }
 
     [Fact]

@@ -12,8 +12,8 @@ using Vanterra.Playtest.Rig;
 namespace Vanterra.Playtest.Bench;
 
 /// <summary>
-/// The whole game: how soon its first picture shows, how much memory it holds, whether scene changes leak, and how
-/// much faster than real time the tool plays it.
+/// The whole game: how much memory it holds, whether scene changes leak, and how much faster than real time the tool
+/// plays it.
 /// </summary>
 internal sealed class GameBenchmark : IBenchmark
 {
@@ -64,11 +64,6 @@ internal sealed class GameBenchmark : IBenchmark
             yield return figure;
         foreach (var figure in EveryScenesFrameRate(options))
             yield return figure;
-        if (Launch() is { } started)
-        {
-            yield return new("The game's first picture after its process started", started.FirstPicture, "ms", 1000);
-            yield return new("Its resident memory, at the film", started.Resident, "MB", 350);
-        }
         foreach (var figure in Paces(options))
             yield return figure;
     }
@@ -103,45 +98,6 @@ internal sealed class GameBenchmark : IBenchmark
         );
         if (report.Problem is not null)
             Console.WriteLine($"The monkey met a problem in its run: {report.Problem}");
-    }
-
-    private static (double FirstPicture, double Resident)? Launch()
-    {
-        if (Environment.GetEnvironmentVariable("DISPLAY") is null or "")
-        {
-            Console.WriteLine("The start of the game is not measured: there is no display.");
-            return null;
-        }
-        string profile = Directory.CreateTempSubdirectory("vanterra-bench-").FullName;
-        try
-        {
-            using var game = new GameProcess(profile);
-            double? first = null;
-            for (var waited = Stopwatch.StartNew(); first is null && waited.Elapsed.TotalSeconds < 30; Thread.Sleep(50))
-                first = FirstPicture(game.LogPath);
-            Thread.Sleep(6000);
-            double resident = game.Resident;
-            game.Kill();
-            return first is null ? null : (first.Value, resident);
-        }
-        finally
-        {
-            Directory.Delete(profile, recursive: true);
-        }
-    }
-
-    private static double? FirstPicture(string log)
-    {
-        if (!File.Exists(log))
-            return null;
-        using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        for (string? line; (line = reader.ReadLine()) is not null; )
-        {
-            int at = line.IndexOf(GameLoop.FirstPictureNote, StringComparison.Ordinal);
-            if (at >= 0)
-                return double.Parse(line[(at + GameLoop.FirstPictureNote.Length)..].Trim().Split(' ')[0]);
-        }
-        return null;
     }
 
     // In the real window, so that every scene's pictures are painted and cached as they are in play. Two rounds of the

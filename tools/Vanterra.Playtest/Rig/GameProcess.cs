@@ -10,13 +10,21 @@ internal sealed class GameProcess : IDisposable
     private readonly Process game;
     private readonly StringBuilder errors = new();
 
-    public GameProcess(string profile)
+    /// <param name="build">
+    /// A hand-out build's folder, whose own program is started from the profile's folder; by default the tool's
+    /// build of the game.
+    /// </param>
+    /// <exception cref="PlaytestException">The folder holds no game.</exception>
+    public GameProcess(string profile, string? build = null)
     {
         Profile = profile;
-        string program = Path.Combine(AppContext.BaseDirectory, "Vanterra.Desktop.dll");
-        game = Process.Start(
-            new ProcessStartInfo("dotnet", [program, "--profile", profile]) { RedirectStandardError = true }
-        )!;
+        var start = build is null
+            ? new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Vanterra.Desktop.dll")])
+            : new ProcessStartInfo(ProgramIn(build)) { WorkingDirectory = profile };
+        start.ArgumentList.Add("--profile");
+        start.ArgumentList.Add(profile);
+        start.RedirectStandardError = true;
+        game = Process.Start(start)!;
         game.ErrorDataReceived += (_, line) =>
         {
             lock (errors)
@@ -26,6 +34,7 @@ internal sealed class GameProcess : IDisposable
     }
 
     public string Profile { get; }
+
     public string LogPath => Path.Combine(Profile, "log.txt");
     public bool HasEnded => game.HasExited;
 
@@ -73,5 +82,15 @@ internal sealed class GameProcess : IDisposable
     {
         Kill();
         game.Dispose();
+    }
+
+    private static string ProgramIn(string build)
+    {
+        string program = Path.GetFullPath(
+            Path.Combine(build, OperatingSystem.IsWindows() ? "Vanterra.Desktop.exe" : "Vanterra.Desktop")
+        );
+        return File.Exists(program)
+            ? program
+            : throw new PlaytestException($"There is no game in {build}: {program} is missing.");
     }
 }

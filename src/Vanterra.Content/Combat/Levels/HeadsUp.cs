@@ -1,3 +1,4 @@
+using Vanterra.Content.Frame;
 using Vanterra.Content.Kit;
 using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Ui;
@@ -12,7 +13,13 @@ internal sealed class HeadsUp : IContentModule
     private const float TopRow = 3.3f;
     private static readonly Look Figure = Look.Heading.Sized(0.26f);
 
-    public void Register(Catalog catalog) => catalog.Template("NoticeText", Notice);
+    public const string FlightMessage = nameof(FlightMessage);
+
+    public void Register(Catalog catalog)
+    {
+        catalog.Template("NoticeText", Notice);
+        catalog.Template(FlightMessage, FadingMessage);
+    }
 
     public static void Build(SceneObject camera)
     {
@@ -75,6 +82,7 @@ internal sealed class HeadsUp : IContentModule
         foreach (var piece in pieces)
             piece.Add<SeeThrough>();
         ui.KillAllButton?.Object.Add<SeeThrough>();
+        ui.FallingText.Object.Add<SeeThrough>();
     }
 
     private static (FuelDisplay Gauge, SpriteRenderer Face) Dial(SceneObject parent, float x, float y)
@@ -122,5 +130,13 @@ internal sealed class HeadsUp : IContentModule
         notice.LocalPosition = new(0, 0.9f, 0);
         notice.Add(new TextMesh { Style = look.Style, Color = look.Color });
         notice.Add<NoticeTextScript>();
+        notice.Add<SeeThrough>();
+    }
+
+    // The words of a short message give way to a plane under them, as the cards do.
+    private static void FadingMessage(SceneObject message)
+    {
+        HubTemplates.ShortMessage(message);
+        message.Add<SeeThrough>();
     }
 }

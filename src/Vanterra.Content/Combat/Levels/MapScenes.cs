@@ -45,7 +45,7 @@ internal sealed class MapScenes : IContentModule
         // up the screen, rather than staying in the middle with nothing to tell how high it is.
         var follower = camera.Object.Add(new CameraLock { Limits = [limits], ExtraYLimit = 1 });
         camera.Object.Add(new ArrowsController { ArrowPrefab = Skeletons.TemplateNamed("EnemyArrow") });
-        camera.ShortMessages();
+        camera.ShortMessages(message: HeadsUp.FlightMessage);
         HeadsUp.Build(camera.Object);
         MapDressing.Build(root, map, follower);
 

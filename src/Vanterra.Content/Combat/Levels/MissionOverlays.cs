@@ -182,7 +182,14 @@ internal sealed class MissionOverlays : IContentModule
         var row = sheet.Card("Purse", 1.72f, 0.04f, 4.55f, 1.08f);
         row.Icon("Money", -1.72f, 0, 0.72f);
         return row.Value("Money", -1.2f, 0, Look.Heading.Sized(0.46f).Left.Within(1.85f))
-            .Object.Add(new MoneyCounter { Sheet = sheet });
+            .Object.Add(
+                new MoneyCounter
+                {
+                    Sheet = sheet,
+                    Box = row.Require<Renderer>(),
+                    Border = 0.06f,
+                }
+            );
     }
 
     private static void PlusMoney(SceneObject plus) =>

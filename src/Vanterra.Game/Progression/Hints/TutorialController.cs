@@ -25,6 +25,7 @@ public partial class TutorialController : Component
 
     private readonly List<SceneObject> Temp = [];
     private bool holdsPause;
+    private bool waitingTurn;
 
     /// <summary>A hint was closed and no other took its place.</summary>
     public event Action<TutorialController>? TutorialStreakDone;
@@ -126,7 +127,12 @@ public partial class TutorialController : Component
         if (Scene.level is not { } level || Level.IsDuel)
             return;
         level.WaveStarted += OnWaveStarted;
-        AtEnd(() => level.WaveStarted -= OnWaveStarted);
+        level.Pause += OnLevelPause;
+        AtEnd(() =>
+        {
+            level.WaveStarted -= OnWaveStarted;
+            level.Pause -= OnLevelPause;
+        });
         SetData(level.data);
     }
 
@@ -147,7 +153,38 @@ public partial class TutorialController : Component
         Take(tutorial);
         StopArriving();
         Message.Content.Enabled = ButtonOk.Object.Active = false;
-        FadeInSpeaker();
+        if (!WaitsForTurn())
+            FadeInSpeaker();
+    }
+
+    // A screen that holds the level is in front: the hint takes its place among the level's pauses and shows when its
+    // turn comes, rather than over that screen, whose keys it would leave pressing a panel that can't be read.
+    private bool WaitsForTurn()
+    {
+        if (waitingTurn)
+            return true;
+        if (holdsPause || Scene.level is not { } level || Level.IsDuel || !Scene.IsPaused())
+            return false;
+        holdsPause = waitingTurn = true;
+        Speaker.Speak(false);
+        Speaker.Active = TextCloud.Object.Active = false;
+        level.OnPause(false, PauseKey);
+        return true;
+    }
+
+    private void OnLevelPause(bool _, string key)
+    {
+        if (key != PauseKey || !waitingTurn)
+            return;
+        waitingTurn = false;
+        // Hidden while it waited: its turn passes on at once.
+        if (ActiveTutorial is null)
+        {
+            holdsPause = false;
+            Scene.level?.OnResume(false);
+        }
+        else
+            FadeInSpeaker();
     }
 
     private void FadeInSpeaker()
@@ -198,6 +235,8 @@ public partial class TutorialController : Component
     private void DisplayMessage(bool _)
     {
         StopArriving();
+        if (WaitsForTurn())
+            return;
         var hint = ActiveTutorial!;
         ButtonOk.Object.Active = hint.ShowButton;
         if (hint.ShowButton && Scene.ButtonController is { } navigation)

@@ -1,7 +1,9 @@
 using Vanterra.Game.Combat.Items;
 using Vanterra.Game.Combat.Levels;
+using Vanterra.Game.Combat.Planes;
 using Vanterra.Game.Combat.Targets;
 using Vanterra.Game.Frame;
+using Vanterra.Game.Ui;
 using Vanterra.Game.Users;
 using static Vanterra.Game.Tests.Combat.Levels.Missions;
 
@@ -90,6 +92,43 @@ public class HeadsUpTests
         Assert.Equal(SeeThrough.Faded, Shown(pause));
         tester.Click("PauseButton");
         Assert.True(Scene.IsPaused());
+    }
+
+    [Theory]
+    [InlineData("stall")]
+    [InlineData("message")]
+    [InlineData("notice")]
+    public void AShortMessageGivesWayToAnEnemyThatFliesUnderIt(string kind)
+    {
+        using var tester = UntilWave(Hover(Of(OnePlane)));
+        var ui = Running.ui;
+        Running._player.plane.Place = new(-15, 0);
+        if (kind == "stall")
+            ui.ShowFallingText();
+        else if (kind == "message")
+            Scene.DisplayMessage("Bombs");
+        else
+            ui.SetNoticeText("3");
+        SceneObject Message() =>
+            kind switch
+            {
+                "stall" => ui.FallingText.Object,
+                "message" => MessageController.Instance!.ActiveMessageHolder!,
+                _ => Stage.Find("NoticeText")!,
+            };
+        List<Renderer> Parts() => [.. Message().AllBelow<Renderer>().Where(part => part.IsVisible)];
+        tester.Wait(0.6f);
+        Assert.NotEmpty(Parts());
+        Assert.All(Parts(), part => Assert.Equal(1, part.Opacity));
+
+        var enemy = Stage.Find<Enemy>()!;
+        var under = Parts().First(part => part is TextMesh).Bounds.Center;
+        for (int step = 0; step < 15; step++)
+        {
+            enemy.plane.Place = under;
+            tester.Step();
+        }
+        Assert.All(Parts(), part => Assert.Equal(SeeThrough.Faded, part.Opacity));
     }
 
     [Theory]

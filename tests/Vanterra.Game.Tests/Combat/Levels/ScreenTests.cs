@@ -2,6 +2,7 @@ using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Combat.Levels.Screens;
 using Vanterra.Game.Combat.Planes;
 using Vanterra.Game.Frame;
+using Vanterra.Game.Ui;
 using Vanterra.Game.Users;
 using Vanterra.Playtest;
 using Vanterra.Playtest.Flying;
@@ -88,6 +89,37 @@ public class ScreenTests
         tester.Restart(crash: true, Scene.Loader).UntilAnswered();
         Assert.Equal((money, 4, 150), (User.Money, User.MaxLevel, User.Highscores[2]));
         Assert.True(User.hangar.IsAvailable(PlaneType.AvocetBlue) && User.hangar.IsAvailable(PlaneType.KarelVandel));
+    }
+
+    // The label slides in from beyond the panel's edge: nothing of it may be drawn outside the purse, on its way or at rest.
+    [Theory]
+    [InlineData(500, 750)]
+    [InlineData(500, 98750)]
+    [InlineData(25000, 750)]
+    public void ThePrizeCountsUpInsideThePurse(int score, int money)
+    {
+        using var tester = Hover(Of(OnePlane) with { Score = score });
+        (User.MaxLevel, User.Money) = (7, money);
+        Running.Win();
+        TextMesh? Plus() =>
+            Stage.Find<MoneyCounter>()?.Sheet.AllBelow<TextMesh>().SingleOrDefault(text => text.Text.StartsWith('+'));
+        tester.Until(() => Plus() is { Enabled: true });
+        var card = Stage.Find("Purse")!.Require<Renderer>().Bounds;
+        var plus = Plus()!;
+        for (var fade = plus.Require<FadeIn>(); !fade.IsDone; tester.Step())
+        {
+            float drawn = plus.Bounds.Width * Math.Clamp(plus.Fill, 0, 1);
+            Assert.True(drawn == 0 || plus.Bounds.Min.X + drawn <= card.Max.X, $"{plus.Bounds}, {plus.Fill} in {card}");
+        }
+        tester.Step();
+
+        var total = Stage.Find<MoneyCounter>()!.Require<TextMesh>();
+        Assert.All(
+            [plus, total],
+            text => Assert.True(card.Contains(text.Bounds.Min) && card.Contains(text.Bounds.Max))
+        );
+        Assert.True(plus.Fill >= 1);
+        Assert.False(plus.Bounds.Overlaps(total.Bounds));
     }
 
     [Theory]

@@ -12,6 +12,12 @@ public sealed class MoneyCounter : Component
     /// <summary>What the prize's label is laid out in.</summary>
     public required SceneObject Sheet { get; init; }
 
+    /// <summary>The box that the label slides into from the right. What of it is still beyond the box's edge is not drawn.</summary>
+    public Renderer? Box { get; init; }
+
+    /// <summary>How far inside the box's right edge the label is cut, clear of its border.</summary>
+    public float Border { get; init; }
+
     public void CountUp(int money, IEnumerable<int> prizes) => Begin(Counting(money, [.. prizes]));
 
     private IEnumerable<Wait> Counting(int money, int[] prizes)
@@ -31,7 +37,12 @@ public sealed class MoneyCounter : Component
                 }
             );
             fade.StartEvent += _ => plus.Enabled = true;
-            yield return Wait.Until(() => fade.IsDone);
+            while (!fade.IsDone)
+            {
+                CutAtTheBox(plus);
+                yield return Wait.Frame;
+            }
+            CutAtTheBox(plus);
 
             Audio.Play("Sounds/Coin");
             for (int left = prize; left > 0; )
@@ -45,5 +56,13 @@ public sealed class MoneyCounter : Component
         }
         if (prizes.Length > 0)
             Object.Add<Motion>().ScaleBounce(1.4f);
+    }
+
+    private void CutAtTheBox(TextMesh plus)
+    {
+        if (Box is null)
+            return;
+        var label = plus.Bounds;
+        plus.Fill = label.Width > 0 ? (Box.Bounds.Max.X - Border - label.Min.X) / label.Width : 1;
     }
 }
