@@ -28,8 +28,8 @@ internal static class PlaneStats
         AvocetGreen    => Plane(type, 185,    67,     34,    52,    84,   85,    12,    24,    1.5f,    85),
         DunlinNeutro   => Plane(type, 200,    69,     38,    51,    82,   86,     8,    24,    1.5f,    95),
         TernBombas     => Plane(type, 215,    73,     41,    52,    84,   87,     6,    26,    1.5f,   105),
-        PloverTriplano => Plane(type, 215,    74,     41,    55,    78,   89,    14,    26,    1.5f,   120),
-        KarelVandel    => Plane(type, 240,    78,     44,    58,    78,   91,    12,    32,    2.5f,   150),
+        PloverTriplano => Plane(type, 215,    74,     41,    55,    86,   89,    14,    26,    1.5f,   120),
+        KarelVandel    => Plane(type, 240,    78,     44,    58,    90,   91,    12,    32,    2.5f,   150),
 
         // The enemy's rank and file.
         WrenNoSignals  => Plane(type,  45,    24,      0,    20,    32,   20,     6,    15,    1.5f,    20),
