@@ -24,7 +24,16 @@ public static class CampHeadsUp
     {
         root.Hub(Scene.SceneType.MENU);
         // Clear of the menu, and of the buttons and the title of every popup.
-        camera.ShortMessages(2.85f).Object.Add(new CampMessagePlace { Top = 2.85f, Bottom = -3.3f });
+        camera
+            .ShortMessages(2.85f)
+            .Object.Add(
+                new CampMessagePlace
+                {
+                    Top = 2.85f,
+                    Bottom = -3.3f,
+                    Raid = 1.25f,
+                }
+            );
         var background = root.Child("Background", z: BackgroundDepth);
         background.CatchPointer(200, 200);
         background.Add<MultiplayerBackground>();

@@ -15,6 +15,7 @@ public sealed class MultiplayerCamera : Component
 
     private const float DeadZone = 0.05f;
     private const float TapGuardSeconds = 0.3f;
+    private const float WheelRestSeconds = 0.25f;
 
     // How far up the view the bottom menu reaches, and how tall the tallest building stands: 5 cells.
     private const float MenuShare = 0.16f;
@@ -22,6 +23,9 @@ public sealed class MultiplayerCamera : Component
 
     /// <summary>The spot of the camp that the pointer holds.</summary>
     private Vector2? PrevDragPosition;
+
+    /// <summary>When the wheel last zoomed on the pointer, until the view has settled after it.</summary>
+    private float? LastWheel;
 
     public static MultiplayerCamera? Instance => Stage.Find<MultiplayerCamera>();
 
@@ -86,7 +90,11 @@ public sealed class MultiplayerCamera : Component
         var aimedAt = Input.PointerInWorld;
         Zoom(-delta / (Scene.Control == Scene.Controls.Touch ? 50 : 30));
         if (DragEnabled && Input.Touches.Count == 0)
+        {
+            // Holding the spot under the pointer undoes the zoom's own settling, so the view settles once the wheel rests.
             BringUnderPointer(aimedAt);
+            LastWheel = Time.Now;
+        }
     }
 
     protected override void Start()
@@ -98,6 +106,13 @@ public sealed class MultiplayerCamera : Component
 
     protected override void Frame()
     {
+        // A drag that began meanwhile settles as it ends.
+        if (Time.Now - LastWheel > WheelRestSeconds || Dragging)
+        {
+            if (!Dragging)
+                Settle(remember: true);
+            LastWheel = null;
+        }
         if (!Input.IsHeld(Key.MouseLeft) || Input.Touches.Count > 1)
         {
             if (Dragging)

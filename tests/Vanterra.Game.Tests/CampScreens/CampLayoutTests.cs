@@ -1,8 +1,10 @@
+using Vanterra.Game.Attacks;
 using Vanterra.Game.Attacks.Screens;
 using Vanterra.Game.Camp;
 using Vanterra.Game.CampScreens;
 using Vanterra.Game.CampScreens.Onboarding;
 using Vanterra.Game.CampScreens.Popups;
+using Vanterra.Game.Frame;
 using Vanterra.Game.Ui;
 using Vanterra.Playtest;
 using Vanterra.Playtest.Attacks;
@@ -66,10 +68,123 @@ public class CampLayoutTests
         tester.Drag(sky, sky + new Vector2(0, height * 0.2f));
 
         tester.Click("ButtonClose").UntilHome().Wait(1);
+        AssertTheGroundStandsClear(tester, height);
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void AfterAZoomWithTheWheelTheGroundStandsClearOfTheMenu(int width, int height)
+    {
+        using var tester = Tester.Start(new() { As = "commander", Size = new(width, height) });
+        tester.Wait(1);
+        // Out, in, deeper still and out again, each time with the pointer low on the camp.
+        foreach (float notches in new[] { -5f, 10f, 8f, -9f })
+        {
+            tester.Point(new(width / 2f, height * 0.72f)).Wheel(notches).Wait(0.5f);
+            AssertTheGroundStandsClear(tester, height);
+        }
+    }
+
+    // The main building stands on the ground line: above the menu, or out of sight below it.
+    private static void AssertTheGroundStandsClear(Tester tester, int height)
+    {
         var main = First(types.MainBuilding);
         float foot = tester.OnScreen(main.Object.Place).Y;
         float menuTop = MenuButtons.Min(button => tester.OnScreen(new(button.Center.X, button.Max.Y)).Y);
         Assert.True(foot < menuTop || tester.OnScreen(main.Object.Place + main.Size).Y > height, "the menu covers it");
+    }
+
+    private static void AssertKeepsClear(List<Rect> parts, params (string Name, IEnumerable<Rect> Areas)[] kept)
+    {
+        Assert.NotEmpty(parts);
+        foreach (var (name, areas) in kept)
+            Assert.False(parts.Any(part => areas.Any(part.Overlaps)), $"it covers the {name}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void AMessageThatComesWithAPopupShowsWhereThePopupLeavesRoom(int width, int height)
+    {
+        using var tester = Tester.Start(new() { As = "veteran", Size = new(width, height) });
+        Me.Oil = 4;
+        tester.Remove(First(types.Tree)).Wait(0.8f);
+        var popup = PopupManager.Instance!.GetActivePopup()!;
+        Assert.NotNull(popup.Content!.Get<ConfirmExchange>());
+
+        var status = Stage.Find<CampStatus>()!;
+        AssertKeepsClear(
+            Drawn(MessageController.Instance!.ActiveMessageHolder!),
+            ("name", [Hit(Stage.Find("Badge")!)]),
+            ("stock", Drawn(status.GoldBar.Object).Concat(Drawn(status.OilBar.Object))),
+            ("popup", Drawn(popup.Object))
+        );
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void ARaidsMessageLeavesTheTopRowInSight(int width, int height)
+    {
+        using var tester = Tester.Start(new() { As = "commander", Size = new(width, height) });
+        tester.FindBattle().Wait(1);
+        // No seaplanes of the fifth rank in the squadron: a launch is refused.
+        AttackManager.Instance!.SwitchSpawnType(MultiplayerAirplaneType.Seaplane, 5);
+        tester.Click(width / 2f, height * 0.45f).Wait(0.8f);
+        Assert.True(tester.Sees(i18n.t("Airplane not available")));
+
+        var raid = Stage.Find<AttackInterface>()!;
+        AssertKeepsClear(
+            Drawn(MessageController.Instance!.ActiveMessageHolder!),
+            ("rival", Drawn(raid.DestroyedBar.Object.Parent!)),
+            ("timer", Drawn(raid.TimeText.Object)),
+            ("stock", Drawn(raid.GoldBar.Object).Concat(Drawn(raid.OilBar.Object)))
+        );
+    }
+
+    public static TheoryData<string, int, int> Frames()
+    {
+        TheoryData<string, int, int> rows = [];
+        foreach (string frame in new[] { "exchange", "message", "text", "defeat", "options", "achievements" })
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (1680, 720) })
+            rows.Add(frame, width, height);
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(Frames))]
+    public void EveryButtonOfAFrameStandsInsideIt(string frame, int width, int height)
+    {
+        using var tester = Tester.Start(
+            new() { As = frame is "defeat" ? "commander" : "veteran", Size = new(width, height) }
+        );
+        var strip = PopupManager.Instance!;
+        switch (frame)
+        {
+            case "exchange":
+                Me.Oil = 4;
+                tester.Remove(First(types.Tree));
+                break;
+            case "message":
+                strip.ShowMessagePopup("", i18n.t("NeedPlanesToAttack"));
+                break;
+            case "text":
+                strip.SpawnText("Hangar", i18n.t("NeedPlanesToAttack"));
+                break;
+            case "defeat":
+                tester.FindBattle().Skip(32).Step().Skip(122).UntilResult();
+                break;
+            default:
+                tester.Load(frame is "options" ? "Options" : "Achievements");
+                break;
+        }
+        tester.Wait(1.5f);
+
+        var holder = PopupManager.Instance?.GetActivePopup()?.Object ?? Stage.Find("Panel")!;
+        Rect panel = Hit(holder.Part("Panel"));
+        var buttons = holder.AllBelow<MyButton>().Where(button => button.IsActive).ToList();
+        Assert.NotEmpty(buttons);
+        // Below the lower edge lies what the frame was opened over; the close button sits on the top corner.
+        foreach (var button in buttons)
+            Assert.True(Hit(button.Object).Min.Y >= panel.Min.Y, $"{button.Object.Name} crosses the lower edge");
     }
 
     [Theory]
