@@ -140,6 +140,41 @@ public class CampLayoutTests
         );
     }
 
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void NothingHidesTheArrowsOfTheSelectedBuilding(int width, int height)
+    {
+        // Under upgrade, the main building's countdown stands where its upper arrow goes; on the ground line, its
+        // lower arrow comes just above the menu and its caption.
+        using var tester = Tester.Start(new() { As = "commander", Size = new(width, height) });
+        var main = First(types.MainBuilding);
+        tester.AskUpgrade(main).Confirm().UntilAnswered().Wait(1);
+        Assert.Same(main, Selected);
+        Assert.NotNull(main.Object.GetBelow<BuildingProgressbar>());
+
+        var arrows = Selecter.Instance!.Arrows;
+        List<SceneObject> overhead =
+        [
+            .. Stage.All<ResourceMarker>().Select(marker => marker.Object),
+            .. Stage.All<BuildingProgressbar>().Select(bar => bar.Object),
+        ];
+        foreach (var arrow in arrows)
+        {
+            var drawn = Drawn(arrow);
+            Assert.NotEmpty(drawn);
+            var nearer = overhead.Where(thing => thing.Position.Z < arrow.Position.Z).SelectMany(Drawn);
+            var captions = MenuBottom
+                .Instance!.Object.AllBelow<TextMesh>()
+                .Where(text => text.Object.Name == "Description")
+                .SelectMany(text => Drawn(text.Object));
+            Assert.False(
+                drawn.Any(part => nearer.Any(part.Overlaps)),
+                $"{arrow.Name} lies under a marker or a countdown"
+            );
+            Assert.False(drawn.Any(part => captions.Any(part.Overlaps)), $"{arrow.Name} lies under the caption");
+        }
+    }
+
     public static TheoryData<string, int, int> Frames()
     {
         TheoryData<string, int, int> rows = [];

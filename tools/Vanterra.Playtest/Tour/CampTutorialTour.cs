@@ -11,6 +11,7 @@ internal sealed class CampTutorialTour : ITour
             .. Enumerable.Range(1, 10).Select(n => At($"bubble-{n:00}", "MultiplayerTutorial" + n)),
             At("arrow", "Choose"),
             At("helper", "PlaceOilWell"),
+            At("helper-hangar", "PlaceHangar"),
         ];
 
     private static Stop At(string name, string advice) =>
