@@ -4,6 +4,7 @@ using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Online;
 using Vanterra.Game.ServerClient;
+using Vanterra.Game.Ui;
 
 namespace Vanterra.Game.CampScreens;
 
@@ -16,6 +17,7 @@ public sealed class MultiplayerCamera : Component
     private const float DeadZone = 0.05f;
     private const float TapGuardSeconds = 0.3f;
     private const float WheelRestSeconds = 0.25f;
+    private const float CoverGap = 0.05f;
 
     // How far up the view the bottom menu reaches, and how tall the tallest building stands: 5 cells.
     private const float MenuShare = 0.16f;
@@ -123,6 +125,29 @@ public sealed class MultiplayerCamera : Component
             Drag();
         else if (DragEnabled && !IsBlocked && !IsPressOnInterface())
             StartDrag();
+        KeepSelectionBelowCover();
+    }
+
+    // A hint across the top of the view leaves the selected building's upper arrow in sight beneath it.
+    private void KeepSelectionBelowCover()
+    {
+        if (
+            TopCover <= 0
+            || Dragging
+            || Mover.Instance?.IsMoving() == true
+            || Selecter.Instance is not { Active: not null } selection
+            || !selection.ArrowUp.ActiveInScene
+        )
+            return;
+        float line = Lens.View.Max.Y - TopCover * Lens.Size / ViewFit.MenuSize;
+        float top = float.MinValue;
+        foreach (var part in selection.ArrowUp.AllBelow<Renderer>())
+            top = MathF.Max(top, part.Bounds.Max.Y);
+        float over = top + CoverGap - line;
+        if (over <= 0)
+            return;
+        Object.Place += new Vector2(0, over);
+        Require<CameraLock>().Follow();
     }
 
     // Menus, popups and notices all hang on the camera.

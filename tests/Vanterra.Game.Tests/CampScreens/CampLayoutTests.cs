@@ -236,9 +236,67 @@ public class CampLayoutTests
             ("name", [Hit(Stage.Find("Badge")!)]),
             ("stock", Drawn(status.GoldBar.Object).Concat(Drawn(status.OilBar.Object))),
             ("tick", [Hit(Stage.Find<GhostMover>()!.ButtonConfirm.Object)]),
+            ("shield line", Drawn(status.Shield.Object)),
+            ("ghost's upper arrow", Drawn(Selecter.Instance!.ArrowUp)),
         ];
         foreach (var (name, areas) in kept)
             Assert.False(parts.Any(part => areas.Any(part.Overlaps)), $"the hint covers the {name}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheTutorialsArrowKeepsOffTheGhostThatItLeads(int width, int height)
+    {
+        using var tester = Tester.Start(new() { As = "settler", Size = new(width, height) });
+        tester.FollowTutorialTo("MultiplayerTutorial4").Wait(3);
+        var (mine, ghost) = (Selected!, Stage.Find<GhostMover>()!);
+        var arrow = Stage.Find<CampBubble>()!.Controller.ArrowMark!;
+        Rect pointing = Drawn(arrow).Aggregate((a, b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+
+        // The ghost is carried onto the free ground under the arrow, and held there.
+        Vector2 from = tester.OnScreen(mine.Object.Place + mine.Size / 2);
+        Vector2 to = tester.OnScreen(new(pointing.Center.X, pointing.Min.Y + mine.Size.Y / 2));
+        tester.Point(from).Press(Key.MouseLeft).Step();
+        for (int step = 1; step <= 20; step++)
+            tester.Point(Vector2.Lerp(from, to, step / 20f)).Step();
+        tester.Wait(0.5f);
+        AssertKeepsOff("held");
+        tester.Release(Key.MouseLeft).Wait(0.5f);
+        AssertKeepsOff("let go");
+
+        void AssertKeepsOff(string when)
+        {
+            Rect[] ghostly =
+            [
+                new(mine.Object.Place, mine.Object.Place + mine.Size),
+                Hit(ghost.ButtonConfirm.Object),
+                Hit(ghost.ButtonCancel.Object),
+            ];
+            Assert.False(Drawn(arrow).Any(part => ghostly.Any(part.Overlaps)), $"the arrow lies on the ghost, {when}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheTutorialsNoteMakesWayForAGhostsButtons(int width, int height)
+    {
+        using var tester = Tester.Start(new() { As = "settler", Size = new(width, height) });
+        tester.FollowTutorialTo("PlaceHangar").Wait(1);
+        var (note, ghost) = (Stage.Find<TutorialHelper>()!.Note, Stage.Find<GhostMover>()!);
+
+        // Under the note goes the ghost's cancel button.
+        Vector2 from = tester.OnScreen(ghost.Object.Place + Selected!.Size / 2);
+        Vector2 by =
+            tester.OnScreen(note.Require<Renderer>().Bounds.Center)
+            - tester.OnScreen(Hit(ghost.ButtonCancel.Object).Center);
+        tester.Drag(from, from + by).Wait(0.5f);
+
+        Rect[] buttons = [Hit(ghost.ButtonCancel.Object), Hit(ghost.ButtonConfirm.Object)];
+        Assert.True(
+            tester.OnScreen(Hit(ghost.ButtonCancel.Object).Center).X < width / 2f,
+            "the ghost did not come left"
+        );
+        Assert.False(Drawn(note).Any(part => buttons.Any(part.Overlaps)), "the note hides a button");
     }
 
     [Theory]

@@ -1,4 +1,6 @@
+using Vanterra.Game.Camp;
 using Vanterra.Game.Frame;
+using Vanterra.Game.Ui;
 
 namespace Vanterra.Game.CampScreens.Onboarding;
 
@@ -16,4 +18,26 @@ public sealed class TutorialHelper : Component
     public void Hide() => (Key, Note.Active) = (null, false);
 
     protected override void Wake() => Hide();
+
+    // A ghost dragged under the note would have its buttons hidden: the note crosses to the other side of the view.
+    protected override void LateFrame()
+    {
+        if (!Note.Active)
+            return;
+        Note.LocalPosition = Note.LocalPosition with { X = 0 };
+        if (!HidesAGhostsButton() || Camera.Main is not { } camera)
+            return;
+        float across = 2 * ViewFit.MenuSize * camera.Aspect - 2 * Object.LocalPosition.X;
+        Note.LocalPosition = Note.LocalPosition with { X = across };
+    }
+
+    private bool HidesAGhostsButton()
+    {
+        foreach (var ghost in Stage.All<GhostMover>())
+        foreach (var button in new[] { ghost.ButtonCancel, ghost.ButtonConfirm })
+        foreach (var part in Note.AllBelow<Renderer>())
+            if (button.Object.Get<Collider>() is { IsActive: true } hit && part.Bounds.Overlaps(hit.Bounds))
+                return true;
+        return false;
+    }
 }
