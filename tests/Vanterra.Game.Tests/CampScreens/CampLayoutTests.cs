@@ -301,6 +301,43 @@ public class CampLayoutTests
 
     [Theory]
     [MemberData(nameof(Screens))]
+    public void TheCornersMakeWayForTheGatherMarkersUnderThem(int width, int height)
+    {
+        using var tester = Tester.Start(new() { As = "commander", Size = new(width, height) });
+        var layer = MultiplayerCamera.Instance!.Interface;
+        var corners = layer
+            .Part("LeftTop")
+            .AllBelow<Renderer>()
+            .Concat(layer.Part("ResourcesPanel").AllBelow<Renderer>());
+        int cornered = 0;
+        // As the camp opens, zoomed out as far as it goes, and zoomed in on a spot beside the name panel.
+        Action[] views =
+        [
+            () => { },
+            () => tester.Point(new(width / 2f, height / 2f)).Wheel(-30),
+            () => tester.Point(new(width * 0.22f, height * 0.21f)).Wheel(10),
+        ];
+        foreach (var look in views)
+        {
+            look();
+            tester.Wait(1.5f);
+            var view = Camera.Main!.View;
+            foreach (var marker in Stage.All<ResourceMarker>().Where(marker => marker.IsActive).ToList())
+            {
+                Rect hit = Hit(marker.Object);
+                if (!view.Contains(hit.Center))
+                    continue;
+                var over = corners.Where(part => part.IsActive && part.Bounds.Overlaps(hit)).ToList();
+                cornered += over.Count > 0 ? 1 : 0;
+                Assert.Same(marker.Object, Collider.At(hit.Center)?.Object);
+                Assert.All(over, part => Assert.True(part.Opacity < 1, $"{part.Object.Name} hides a marker"));
+            }
+        }
+        Assert.True(cornered > 0, "no marker came under a corner");
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
     public void TheLaunchHintStandsOffTheDefendersBuildings(int width, int height)
     {
         using var tester = Tester.Start(new() { As = "commander", Size = new(width, height) });
