@@ -146,8 +146,26 @@ public sealed class MultiplayerCamera : Component
         float over = top + CoverGap - line;
         if (over <= 0)
             return;
+        // Rising takes the ground down towards the menu: where it has no room for that, the view widens first.
+        if (GroundAbove() is { } above && above > -Standing && above - over < MenuShare * 2 * Lens.Size)
+        {
+            if (Lens.Size < LargestSize)
+                Zoom(MathF.Min(0.25f, LargestSize - Lens.Size));
+            return;
+        }
         Object.Place += new Vector2(0, over);
         Require<CameraLock>().Follow();
+    }
+
+    /// <summary>How high the lowest ground of the camp stands over the foot of the view, in world units.</summary>
+    private float? GroundAbove()
+    {
+        if (AllowedTerrain.Instance?.Allowed is not [_, ..] strips)
+            return null;
+        int lowest = int.MaxValue;
+        foreach (int[] strip in strips)
+            lowest = Math.Min(lowest, strip[1]);
+        return lowest * MultiplayerSettings.RasterUnitSize - (Object.Place.Y - Lens.Size);
     }
 
     // Menus, popups and notices all hang on the camera.
@@ -176,12 +194,8 @@ public sealed class MultiplayerCamera : Component
     // left half under the menu.
     private void Settle(bool remember = false)
     {
-        if (AllowedTerrain.Instance?.Allowed is not [_, ..] strips)
+        if (GroundAbove() is not { } above)
             return;
-        int lowest = int.MaxValue;
-        foreach (int[] strip in strips)
-            lowest = Math.Min(lowest, strip[1]);
-        float above = lowest * MultiplayerSettings.RasterUnitSize - (Object.Place.Y - Lens.Size);
         float menu = MenuShare * 2 * Lens.Size;
         if (above >= menu || above <= -Standing)
             return;

@@ -241,6 +241,8 @@ public class CampLayoutTests
         ];
         foreach (var (name, areas) in kept)
             Assert.False(parts.Any(part => areas.Any(part.Overlaps)), $"the hint covers the {name}");
+        // The view that makes room for the arrow keeps the ground in sight too.
+        AssertTheGroundStandsClear(tester, height);
     }
 
     [Theory]

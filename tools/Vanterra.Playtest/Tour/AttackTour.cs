@@ -14,6 +14,11 @@ internal sealed class AttackTour : ITour
             At("inbox-empty", tester => tester.Click("ButtonMessages"), "veteran"),
             At("inbox-long-name", tester => LongRival(tester).Click("ButtonMessages")),
             At("countdown", tester => tester.FindBattle().Click("Airplane-3")),
+            // A kind of which the squadron has none: the launch is refused with a message.
+            At(
+                "refused",
+                tester => tester.FindBattle().Click("Seaplane-1").Click(tester.Options.Size * new Vector2(0.5f, 0.4f))
+            ),
             At("battle", tester => tester.FindBattle().Launch(OverTheCamp).Wait(5)),
             At("victory", tester => Flatten(tester.FindBattle().Launch(OverTheCamp, 1)).UntilResult()),
             At("defeat", tester => tester.FindBattle().Skip(32).Step().Skip(122).UntilResult()),

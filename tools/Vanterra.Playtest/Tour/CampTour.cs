@@ -17,6 +17,7 @@ internal sealed class CampTour : ITour
             yield return new($"camp-{camp}-near", player, tester => Zoom(tester, 30));
             yield return new($"camp-{camp}-wide", player, tester => Zoom(tester, -30));
         }
+        yield return new("camp-grown-open", "commander", tester => tester.Wait(2));
         // Zoomed in with the wheel on a spot low in the view, without a look elsewhere after it.
         yield return new(
             "camp-grown-wheel",

@@ -48,11 +48,11 @@ public sealed partial class MultiplayerTutorial
         ).KeepClear = () => GhostArea(building, ghost);
     }
 
-    // The ghost, and on the way to free ground its buttons too; once it may stand there, the arrow shows the tick.
+    // The ghost, and while it is carried to free ground its buttons too; once it may stand there, the arrow shows the tick.
     private static Rect GhostArea(MultiplayerBuilding building, GhostMover ghost)
     {
         Rect area = new(building.Object.Place, building.Object.Place + building.Size);
-        if (building.IsAtAvailablePosition())
+        if (building.IsAtAvailablePosition() || Mover.Instance?.IsMoving() != true)
             return area;
         foreach (var button in new[] { ghost.ButtonCancel, ghost.ButtonConfirm })
         {
