@@ -9,7 +9,7 @@ namespace Vanterra.Game.CampScreens;
 public sealed class MakesWayForMarkers : Component
 {
     /// <summary>How much of a piece shows while a marker lies under it.</summary>
-    public const float Faded = 0.25f;
+    public const float Faded = 0.4f;
 
     private const float OutSeconds = 0.12f;
     private const float BackSeconds = 0.4f;
