@@ -26,6 +26,8 @@ public sealed class MultiplayerCamera : Component
     /// <summary>The spot of the camp that the pointer holds.</summary>
     private Vector2? PrevDragPosition;
 
+    private List<Renderer>? arrowParts;
+
     /// <summary>When the wheel last zoomed on the pointer, until the view has settled after it.</summary>
     private float? LastWheel;
 
@@ -141,7 +143,7 @@ public sealed class MultiplayerCamera : Component
             return;
         float line = Lens.View.Max.Y - TopCover * Lens.Size / ViewFit.MenuSize;
         float top = float.MinValue;
-        foreach (var part in selection.ArrowUp.AllBelow<Renderer>())
+        foreach (var part in arrowParts ??= selection.ArrowUp.AllBelow<Renderer>())
             top = MathF.Max(top, part.Bounds.Max.Y);
         float over = top + CoverGap - line;
         if (over <= 0)

@@ -17,6 +17,7 @@ public sealed class CampBubble : Component
     private Func<Vector2>? arrow;
     private bool shaded;
     private bool alone;
+    private (SceneObject Mark, List<Renderer> Parts)? markParts;
 
     /// <summary>The player has read it, or done what it asks.</summary>
     public event Action? Closed;
@@ -110,9 +111,11 @@ public sealed class CampBubble : Component
             part.Active = !alone;
     }
 
-    private static bool Covers(SceneObject mark, Rect area)
+    private bool Covers(SceneObject mark, Rect area)
     {
-        foreach (var part in mark.AllBelow<Renderer>())
+        if (markParts?.Mark != mark)
+            markParts = (mark, mark.AllBelow<Renderer>());
+        foreach (var part in markParts.Value.Parts)
             if (part.Bounds.Overlaps(area))
                 return true;
         return false;

@@ -54,12 +54,12 @@ public sealed partial class MultiplayerTutorial
         Rect area = new(building.Object.Place, building.Object.Place + building.Size);
         if (building.IsAtAvailablePosition() || Mover.Instance?.IsMoving() != true)
             return area;
-        foreach (var button in new[] { ghost.ButtonCancel, ghost.ButtonConfirm })
-        {
-            Rect hit = button.Object.Require<Collider>().Bounds;
-            area = new(Vector2.Min(area.Min, hit.Min), Vector2.Max(area.Max, hit.Max));
-        }
-        return area;
+        Rect cancel = ghost.ButtonCancel.Object.Require<Collider>().Bounds;
+        Rect tick = ghost.ButtonConfirm.Object.Require<Collider>().Bounds;
+        return new(
+            Vector2.Min(area.Min, Vector2.Min(cancel.Min, tick.Min)),
+            Vector2.Max(area.Max, Vector2.Max(cancel.Max, tick.Max))
+        );
     }
 
     private void WaitFor(MultiplayerBuilding site)

@@ -7,6 +7,8 @@ namespace Vanterra.Game.CampScreens.Onboarding;
 /// <summary>The line at the camp's edge that says what to do next while no bubble does.</summary>
 public sealed class TutorialHelper : Component
 {
+    private List<Renderer>? noteParts;
+
     public required SceneObject Note { get; init; }
     public required TextMesh Message { get; init; }
 
@@ -34,9 +36,17 @@ public sealed class TutorialHelper : Component
     private bool HidesAGhostsButton()
     {
         foreach (var ghost in Stage.All<GhostMover>())
-        foreach (var button in new[] { ghost.ButtonCancel, ghost.ButtonConfirm })
-        foreach (var part in Note.AllBelow<Renderer>())
-            if (button.Object.Get<Collider>() is { IsActive: true } hit && part.Bounds.Overlaps(hit.Bounds))
+            if (Hides(ghost.ButtonCancel) || Hides(ghost.ButtonConfirm))
+                return true;
+        return false;
+    }
+
+    private bool Hides(MyButton button)
+    {
+        if (button.Object.Get<Collider>() is not { IsActive: true } hit)
+            return false;
+        foreach (var part in noteParts ??= Note.AllBelow<Renderer>())
+            if (part.Bounds.Overlaps(hit.Bounds))
                 return true;
         return false;
     }
