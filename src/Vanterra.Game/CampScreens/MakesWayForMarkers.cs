@@ -1,4 +1,5 @@
 using Vanterra.Game.Camp;
+using Vanterra.Game.Ui;
 
 namespace Vanterra.Game.CampScreens;
 
@@ -10,9 +11,6 @@ public sealed class MakesWayForMarkers : Component
 {
     /// <summary>How much of a piece shows while a marker lies under it.</summary>
     public const float Faded = 0.4f;
-
-    private const float OutSeconds = 0.12f;
-    private const float BackSeconds = 0.4f;
 
     private List<Renderer> parts = [];
     private List<Collider> catchers = [];
@@ -30,30 +28,18 @@ public sealed class MakesWayForMarkers : Component
         bool under = Area() is { } area && HasMarkerUnder(area);
         foreach (var catcher in catchers)
             catcher.CatchesPointer = !under;
-        float goal = under ? Faded : 1;
-        if (goal == Opacity)
-            return;
-        float step = (1 - Faded) * Time.Delta / (goal < Opacity ? OutSeconds : BackSeconds);
-        Opacity = goal < Opacity ? MathF.Max(goal, Opacity - step) : MathF.Min(goal, Opacity + step);
-        foreach (var part in parts)
-            part.Opacity = Opacity;
+        Opacity = Fading.Toward(Opacity, under ? Faded : 1, Faded, parts);
     }
 
-    // What shows, and where a piece has nothing drawn, what takes the pointer.
+    // What shows, and what takes the pointer where a piece has nothing drawn.
     private Rect? Area()
     {
         Rect? area = null;
-        foreach (var part in parts)
-            if (part.IsActive)
-                area = Join(area, part.Bounds);
         foreach (var catcher in catchers)
             if (catcher.IsActive)
-                area = Join(area, catcher.Bounds);
-        return area;
+                area = Fading.Join(area, catcher.Bounds);
+        return Fading.Area(parts, area);
     }
-
-    private static Rect Join(Rect? area, Rect more) =>
-        area is { } so ? new(Vector2.Min(so.Min, more.Min), Vector2.Max(so.Max, more.Max)) : more;
 
     private static bool HasMarkerUnder(Rect area)
     {

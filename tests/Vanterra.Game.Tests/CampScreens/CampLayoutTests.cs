@@ -253,15 +253,10 @@ public class CampLayoutTests
         tester.FollowTutorialTo("MultiplayerTutorial4").Wait(3);
         var (mine, ghost) = (Selected!, Stage.Find<GhostMover>()!);
         var arrow = Stage.Find<CampBubble>()!.Controller.ArrowMark!;
-        Rect pointing = Drawn(arrow).Aggregate((a, b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        Rect pointing = Drawn(arrow).Aggregate((a, b) => Fading.Join(a, b));
 
         // The ghost is carried onto the free ground under the arrow, and held there.
-        Vector2 from = tester.OnScreen(mine.Object.Place + mine.Size / 2);
-        Vector2 to = tester.OnScreen(new(pointing.Center.X, pointing.Min.Y + mine.Size.Y / 2));
-        tester.Point(from).Press(Key.MouseLeft).Step();
-        for (int step = 1; step <= 20; step++)
-            tester.Point(Vector2.Lerp(from, to, step / 20f)).Step();
-        tester.Wait(0.5f);
+        tester.HoldGhostAt(new(pointing.Center.X, pointing.Min.Y)).Wait(0.5f);
         AssertKeepsOff("held");
         tester.Release(Key.MouseLeft).Wait(0.5f);
         AssertKeepsOff("let go");
