@@ -62,7 +62,7 @@ internal sealed class AttackPopups : IContentModule
     private static void Result(SceneObject root, bool won)
     {
         var sheet = root.PopupSheet(won ? "AttackVictory" : "AttackDefeat");
-        var picture = sheet.Vignette(-2.2f, 0.55f, 3.4f, 2.7f).Parent!;
+        var picture = sheet.Vignette(-2.2f, 0.7f, 3.4f, 2.7f).Parent!;
         if (won)
             picture.Icon("Trophy", 0, 0, 2).Object.Add(new Sway { Degrees = 4, Period = 2.4f });
         else
@@ -71,12 +71,12 @@ internal sealed class AttackPopups : IContentModule
             Flying(picture, "WrenNormal", -0.2f, -0.45f, -50).Scale = new(1.3f);
             picture.Image("Camp/Ruins-7", 0, -1.25f, 1.3f);
         }
-        sheet.Value("Destroyed", -2.2f, -1.2f, Look.Heading.Sized(0.52f));
-        sheet.Label("OfCampDestroyed", -2.2f, -1.72f, Look.Body.Within(3.4f));
+        sheet.Value("Destroyed", -2.2f, -1.05f, Look.Heading.Sized(0.52f));
+        sheet.Label("OfCampDestroyed", -2.2f, -1.57f, Look.Body.Within(3.4f));
 
-        Row("WonGold", "Gold", 1.38f);
-        Row("WonOil", "Oil", 0.15f);
-        Row("WonRank", "Trophy", -1.08f);
+        Row("WonGold", "Gold", 1.5f);
+        Row("WonOil", "Oil", 0.3f);
+        Row("WonRank", "Trophy", -0.9f);
 
         void Row(string name, string icon, float y)
         {

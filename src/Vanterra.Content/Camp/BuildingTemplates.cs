@@ -54,7 +54,7 @@ internal sealed class BuildingTemplates : IContentModule
     {
         var marker = root.Child("Marker", size.X / 2, size.Y + 0.4f, OverheadDepth);
         marker.CatchPointer(0.8f, 0.8f);
-        // The bubble rocks on a child, so that the marker itself may be moved out from under the heads-up layer.
+        // The bubble rocks on a child, and the marker itself stays where its building puts it.
         var bubble = marker.Child("Bubble");
         bubble.Add(
             new Sway

@@ -9,10 +9,12 @@ internal static class SelectionMarker
 {
     public static void Build(SceneObject root)
     {
-        var marker = root.Child(nameof(Selecter), z: -0.3f);
+        // Before the gather markers and countdown bars over the buildings, which would hide an arrow beside them;
+        // behind a ghost's buttons.
+        var marker = root.Child(nameof(Selecter), z: -0.9f);
         // In the building's own lower corner: beside it may stand a neighbour, and below the ground line lies the menu.
         var flip = marker.IconButton("ButtonFlip", "Flip", 0.34f, 0.34f, size: 0.56f);
-        flip.Object.AtDepth(-1);
+        flip.Object.AtDepth(-0.4f);
         marker.Add(
             new Selecter
             {

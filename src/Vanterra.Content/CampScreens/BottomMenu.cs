@@ -87,7 +87,12 @@ internal static class BottomMenu
         return fade;
     }
 
-    private static TextMesh Caption(SceneObject menu) => menu.Value("Description", 0, 0.66f, Look.Title.Sized(0.3f));
+    private static TextMesh Caption(SceneObject menu)
+    {
+        var caption = menu.Value("Description", 0, 0.66f, Look.Title.Sized(0.3f));
+        caption.Object.Add<ClearOfArrows>();
+        return caption;
+    }
 
     private static MyButton Action(SceneObject menu, string name, string key, string icon, Color color)
     {

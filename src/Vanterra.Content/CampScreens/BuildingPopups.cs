@@ -21,9 +21,8 @@ internal sealed class BuildingPopups : IContentModule
     private static void Upgrade(SceneObject root)
     {
         var sheet = root.PopupSheet("CampUpgrade");
-        // Inside the frame's lower edge: below it lies the bottom menu.
-        const float Foot = -CampKit.SheetHeight / 2 + 0.56f;
-        var button = sheet.Button("ButtonUpgrade", "CampUpgrade", 0, Foot, 4.2f, Palette.Green, "Upgrade", 0.72f);
+        float foot = Layout.Foot(CampKit.SheetHeight, 0.72f);
+        var button = sheet.Button("ButtonUpgrade", "CampUpgrade", 0, foot, 4.2f, Palette.Green, "Upgrade", 0.72f);
         button.Label!.Object.LocalPosition = new(-0.52f, 0.03f, 0);
         root.Add(
             new BuildingUpgradePopup

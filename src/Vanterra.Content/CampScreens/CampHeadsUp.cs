@@ -24,7 +24,16 @@ public static class CampHeadsUp
     {
         root.Hub(Scene.SceneType.MENU);
         // Clear of the menu, and of the buttons and the title of every popup.
-        camera.ShortMessages(2.85f).Object.Add(new CampMessagePlace { Top = 2.85f, Bottom = -3.3f });
+        camera
+            .ShortMessages(2.85f)
+            .Object.Add(
+                new CampMessagePlace
+                {
+                    Top = 2.85f,
+                    Bottom = -3.3f,
+                    Raid = 1.25f,
+                }
+            );
         var background = root.Child("Background", z: BackgroundDepth);
         background.CatchPointer(200, 200);
         background.Add<MultiplayerBackground>();
@@ -65,11 +74,11 @@ public static class CampHeadsUp
         var achievements = left.IconButton("ButtonAchievements", "Trophy", 1.33f, -1.66f, Palette.Brass);
         achievements.SceneName = "Achievements";
         achievements.Object.Notification(NotificationNumber.Types.Achievements, 0.3f, 0.3f);
-        left.Icon("Shield", 2.12f, -1.66f, 0.52f);
+        var shield = left.Icon("Shield", 2.12f, -1.66f, 0.52f);
 
-        right.Child("Stock", -1.7f, -0.9f).CatchPointer(3.2f, 1.6f);
-        right.Chip<SetDiamontsAsText>("Diamond", -1.05f, -1.6f, 1.7f);
-        return new CampStatus
+        var stock = right.Child("Stock", -1.7f, -0.9f).CatchPointer(3.2f, 1.6f).Object;
+        var diamonds = right.Chip<SetDiamontsAsText>("Diamond", -1.05f, -1.6f, 1.7f);
+        var status = new CampStatus
         {
             GoldBar = StockBar(right, "Gold", -0.42f, Palette.Brass),
             OilBar = StockBar(right, "Oil", -0.98f, Palette.Violet),
@@ -79,6 +88,23 @@ public static class CampHeadsUp
             ButtonAchievements = achievements,
             MenuPopupPrefab = Skeletons.TemplateNamed(CampPopups.Menu),
         };
+        // A gather marker under a corner stays where it is; each piece over it makes way on its own.
+        SceneObject[] pieces =
+        [
+            badge,
+            status.ButtonMenu.Object,
+            achievements.Object,
+            shield.Object,
+            status.Shield.Object,
+            stock,
+            diamonds.Object.Parent!,
+            status.GoldBar.Object,
+            status.OilBar.Object,
+            .. right.Children.Where(child => child.Name is "Gold" or "Oil"),
+        ];
+        foreach (var piece in pieces)
+            piece.Add<MakesWayForMarkers>();
+        return status;
     }
 
     internal static ProgressBar StockBar(SceneObject corner, string stock, float y, Color color)

@@ -13,9 +13,11 @@ internal sealed class CampPopups : IContentModule
     private const string ConfirmFrame = "Popups/ConfirmFrame";
     private const string MessageFrame = "Popups/Message";
 
+    // The buttons stand inside the frame, below the question and its pictures.
     private const float SmallWidth = 6.6f;
-    private const float SmallHeight = 3.9f;
-    private const float SmallFoot = -SmallHeight / 2 + 0.05f;
+    private const float SmallHeight = 4.5f;
+    private static readonly float SmallFoot = Layout.Foot(SmallHeight);
+    private const float MessageHeight = 3.6f;
 
     private static readonly Look Question = Look.Body.Sized(0.28f).Within(SmallWidth - 1, 1.15f);
     private static readonly Look Amount = Look.Heading.Sized(0.42f);
@@ -25,7 +27,7 @@ internal sealed class CampPopups : IContentModule
         catalog.Template(LargeFrame, Large);
         catalog.Template(ConfirmFrame, Confirm);
         catalog.Template(MessageFrame, Message);
-        catalog.Template(PopupManager.TextPopupPrefab, root => Text(root.PopupSheet(""), 0, 7.4f));
+        catalog.Template(PopupManager.TextPopupPrefab, root => Text(root.PopupSheet(""), 0, 7.4f, 3.6f));
         catalog.Template(PopupManager.TextImagePopupPrefab, TextAndImage);
         catalog.Template(PopupManager.ConfirmSpeedup, SpeedUp);
         catalog.Template(PopupManager.ConfirmDemolish, Demolish);
@@ -57,7 +59,7 @@ internal sealed class CampPopups : IContentModule
         var panel = root.KitHolder().Panel("Panel", 0, 0, 2 * Right, 2 * Top);
         Frame(
             root,
-            panel.Button("ButtonNext", "Next", 0, 0.05f - Top, color: Palette.Green),
+            panel.Button("ButtonNext", "Next", 0, Layout.Foot(2 * Top), color: Palette.Green),
             panel.IconButton("ButtonBack", "Close", Right - 0.2f, Top - 0.2f, Palette.Red).AsBack()
         );
     }
@@ -74,9 +76,9 @@ internal sealed class CampPopups : IContentModule
 
     private static void Message(SceneObject root)
     {
-        var panel = root.KitHolder().Panel("Panel", 0, 0, SmallWidth, 3, "");
-        panel.Value("Text", 0, 0, Question.Within(SmallWidth - 1, 1.7f));
-        Frame(root, panel.Button("ButtonOk", "OK", 0, -1.45f, color: Palette.Green).AsBack());
+        var panel = root.KitHolder().Panel("Panel", 0, 0, SmallWidth, MessageHeight, "");
+        panel.Value("Text", 0, 0.35f, Question.Within(SmallWidth - 1, 1.7f));
+        Frame(root, panel.Button("ButtonOk", "OK", 0, Layout.Foot(MessageHeight), color: Palette.Green).AsBack());
     }
 
     private static void Frame(SceneObject root, MyButton next, MyButton? back = null)
@@ -93,8 +95,9 @@ internal sealed class CampPopups : IContentModule
         );
     }
 
-    private static void Text(SceneObject sheet, float x, float width) =>
-        sheet.Value("Description", x, 0, Look.Body.Sized(0.3f).Within(width, 4));
+    // Above the Next button.
+    private static void Text(SceneObject sheet, float x, float width, float height = 4) =>
+        sheet.Value("Description", x, 0.2f, Look.Body.Sized(0.3f).Within(width, height));
 
     private static void TextAndImage(SceneObject root)
     {
@@ -108,13 +111,13 @@ internal sealed class CampPopups : IContentModule
     {
         var sheet = root.KitHolder();
         sheet.Banner(titleKey, 0, SmallHeight / 2 - 0.1f);
-        return (sheet, sheet.Well("Well", 0, -0.68f, 5.2f, 1.2f));
+        return (sheet, sheet.Well("Well", 0, -0.45f, 5.2f, 1.2f));
     }
 
     private static void SpeedUp(SceneObject root)
     {
         var (sheet, well) = SmallSheet(root, "CampSpeedUp");
-        sheet.Label("SpeedupBuildTime", 0, 0.68f, Question, "Text");
+        sheet.Label("SpeedupBuildTime", 0, 0.9f, Question, "Text");
         well.Icon("Diamond", -0.5f, 0, 0.85f);
         well.Value("Amount", 0.05f, 0, Amount.Left);
     }
@@ -122,7 +125,7 @@ internal sealed class CampPopups : IContentModule
     private static void Demolish(SceneObject root)
     {
         var (sheet, well) = SmallSheet(root, "CampSell");
-        sheet.Label("ConfirmDemolish", 0, 0.68f, Question, "Text");
+        sheet.Label("ConfirmDemolish", 0, 0.9f, Question, "Text");
         well.Image("Camp/Ruins-7", 0.4f, -0.36f);
         well.Image("Camp/Worker/HammerWork-1", -1.3f, -0.4f, 1.2f).FlipX = true;
     }
@@ -135,7 +138,7 @@ internal sealed class CampPopups : IContentModule
         root.Add(
             new ConfirmExchange
             {
-                Description = sheet.Value("Description", 0, 0.68f, Question),
+                Description = sheet.Value("Description", 0, 0.9f, Question),
                 DiamondAmount = well.Value("DiamondAmount", -1.72f, 0, Amount.Right.Within(0.75f)),
                 ResourceAmount = well.Value("ResourceAmount", 0.75f, 0, Amount.Within(1.6f)),
                 Gold = well.Icon("Gold", 1.95f, 0, 0.75f).Object,

@@ -50,6 +50,7 @@ internal sealed class CampTutorialTemplates : IContentModule
                 GivesWay = givesWay,
                 Reach = new(CloudWidth / 2 + 1.1f, y + 1.03f),
                 Height = 2.4f,
+                CloudHeight = 2.2f,
                 Corners = new(CampHeadsUp.NameCorner, CampHeadsUp.StockCorner, CampHeadsUp.TopRow),
             }
         );

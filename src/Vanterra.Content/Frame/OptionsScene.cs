@@ -13,20 +13,21 @@ internal sealed class OptionsScene : IContentModule
     private static void Build(SceneObject root)
     {
         root.MenuScene();
-        var panel = root.Panel("Panel", 0, 0, 9.5f, 5.7f, "MenuOptions");
-        var sound = Volume(Row(panel, "Sound", 1.65f), "Sound");
-        var music = Volume(Row(panel, "Music", 0.55f), "Music");
+        const float Height = 6.4f;
+        var panel = root.Panel("Panel", 0, 0, 9.5f, Height, "MenuOptions");
+        var sound = Volume(Row(panel, "Sound", 1.9f), "Sound");
+        var music = Volume(Row(panel, "Music", 0.8f), "Music");
 
-        var languages = Row(panel, "Language", -0.55f, "Globe");
+        var languages = Row(panel, "Language", -0.3f, "Globe");
         var english = Language(languages, "ButtonEnglish", "English", -0.8f);
         var spanish = Language(languages, "ButtonEspagnol", "Español", 1.2f);
         var dutch = Language(languages, "ButtonDutch", "Nederlands", 3.2f);
 
-        var schemes = Row(panel, "Controls", -1.65f, "Controller");
+        var schemes = Row(panel, "Controls", -1.4f, "Controller");
         var controllers = Scheme(schemes, "Controllers", -0.2f, 3.05f);
         var touch = Scheme(schemes, "Touch", 2.8f, 2.65f);
 
-        var back = panel.Button("ButtonBack", "Back", 0, -2.8f, 2.6f, Palette.Red, "Back").AsBack();
+        var back = panel.Button("ButtonBack", "Back", 0, Layout.Foot(Height), 2.6f, Palette.Red, "Back").AsBack();
         var buttons = root.Navigation([.. panel.AllBelow<MyButton>()]).Buttons;
 
         // The touch scheme shows no highlight, which would strand a player who chose it with only a keyboard.

@@ -11,6 +11,13 @@ public static class Layout
     /// <summary>Half the width of a menu at 4:3, the narrowest shape that screens are laid out for.</summary>
     public const float MenuHalfWidth = MenuSize * 4 / 3;
 
+    /// <summary>
+    /// Where a button of this height stands on a panel of that height: inside its lower edge, since below a panel lies
+    /// whatever it was opened over.
+    /// </summary>
+    public static float Foot(float panelHeight, float buttonHeight = 0.68f) =>
+        buttonHeight / 2 + 0.2f - panelHeight / 2;
+
     // A third of a second: quick enough not to be waited for.
     private const float EntranceSpeed = 9;
 

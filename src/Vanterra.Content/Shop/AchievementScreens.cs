@@ -20,20 +20,22 @@ internal sealed class AchievementScreens : IContentModule
     private static void List(SceneObject root)
     {
         root.MenuScene();
-        var panel = root.Panel("Panel", 0, 0, 9.7f, 6.3f, "MenuAchievements");
+        const float Height = 6.9f;
+        var panel = root.Panel("Panel", 0, -0.15f, 9.7f, Height, "MenuAchievements");
         panel.SlideIn(0, 7.5f);
-        panel.Well("Rail", 4.1f, 0.02f, 0.3f, 4.2f);
-        var up = panel.IconButton("ArrowUp", "Up", 4.1f, 2.1f);
-        var down = panel.IconButton("ArrowDown", "Down", 4.1f, -2.05f);
-        var back = panel.Button("ButtonBack", "Back", 0, -3.1f, 2.6f, Palette.Red, "Back").AsBack();
+        panel.Well("Rail", 4.1f, 0.17f, 0.3f, 4.2f);
+        var up = panel.IconButton("ArrowUp", "Up", 4.1f, 2.25f);
+        var down = panel.IconButton("ArrowDown", "Down", 4.1f, -1.9f);
+        float foot = Layout.Foot(Height);
+        var back = panel.Button("ButtonBack", "Back", 0, foot, 2.6f, Palette.Red, "Back").AsBack();
         back.SceneName = "MainMenu";
-        panel.Chip<SetDiamontsAsText>("Diamond", 3.4f, -3.1f, 2.1f);
+        panel.Chip<SetDiamontsAsText>("Diamond", 3.4f, foot, 2.1f);
         root.Navigation(back, down, up);
         root.Child(nameof(AchievementsController))
             .Add(
                 new AchievementsController
                 {
-                    HolderMotion = panel.Child("Holder", -0.45f).Add(new Motion { Type = Motion.Types.Move }),
+                    HolderMotion = panel.Child("Holder", -0.45f, 0.15f).Add(new Motion { Type = Motion.Types.Move }),
                     ArrowUp = up,
                     ArrowDown = down,
                     ButtonBack = back,

@@ -28,6 +28,11 @@ public sealed class Selecter : Component
     public required SceneObject ArrowLeft { get; init; }
     public required MyButton ButtonFlip { get; init; }
 
+    /// <summary>The four arrows, for what must keep clear of them.</summary>
+    public SceneObject[] Arrows => arrows ??= [ArrowUp, ArrowRight, ArrowDown, ArrowLeft];
+
+    private SceneObject[]? arrows;
+
     /// <summary>Outside the camp it has been destroyed, and only its building's data can be read.</summary>
     public SelectableBuilding? Active { get; private set; }
 

@@ -4,6 +4,7 @@ using Vanterra.Game.Combat.Levels;
 using Vanterra.Game.Frame;
 using Vanterra.Game.Online;
 using Vanterra.Game.ServerClient;
+using Vanterra.Game.Ui;
 
 namespace Vanterra.Game.CampScreens;
 
@@ -15,6 +16,8 @@ public sealed class MultiplayerCamera : Component
 
     private const float DeadZone = 0.05f;
     private const float TapGuardSeconds = 0.3f;
+    private const float WheelRestSeconds = 0.25f;
+    private const float CoverGap = 0.05f;
 
     // How far up the view the bottom menu reaches, and how tall the tallest building stands: 5 cells.
     private const float MenuShare = 0.16f;
@@ -22,6 +25,11 @@ public sealed class MultiplayerCamera : Component
 
     /// <summary>The spot of the camp that the pointer holds.</summary>
     private Vector2? PrevDragPosition;
+
+    private List<Renderer>? arrowParts;
+
+    /// <summary>When the wheel last zoomed on the pointer, until the view has settled after it.</summary>
+    private float? LastWheel;
 
     public static MultiplayerCamera? Instance => Stage.Find<MultiplayerCamera>();
 
@@ -86,7 +94,11 @@ public sealed class MultiplayerCamera : Component
         var aimedAt = Input.PointerInWorld;
         Zoom(-delta / (Scene.Control == Scene.Controls.Touch ? 50 : 30));
         if (DragEnabled && Input.Touches.Count == 0)
+        {
+            // Holding the spot under the pointer undoes the zoom's own settling, so the view settles once the wheel rests.
             BringUnderPointer(aimedAt);
+            LastWheel = Time.Now;
+        }
     }
 
     protected override void Start()
@@ -98,6 +110,13 @@ public sealed class MultiplayerCamera : Component
 
     protected override void Frame()
     {
+        // A drag that began meanwhile settles as it ends.
+        if (Time.Now - LastWheel > WheelRestSeconds || Dragging)
+        {
+            if (!Dragging)
+                Settle(remember: true);
+            LastWheel = null;
+        }
         if (!Input.IsHeld(Key.MouseLeft) || Input.Touches.Count > 1)
         {
             if (Dragging)
@@ -108,6 +127,47 @@ public sealed class MultiplayerCamera : Component
             Drag();
         else if (DragEnabled && !IsBlocked && !IsPressOnInterface())
             StartDrag();
+        KeepSelectionBelowCover();
+    }
+
+    // A hint across the top of the view leaves the selected building's upper arrow in sight beneath it.
+    private void KeepSelectionBelowCover()
+    {
+        if (
+            TopCover <= 0
+            || Dragging
+            || Mover.Instance?.IsMoving() == true
+            || Selecter.Instance is not { Active: not null } selection
+            || !selection.ArrowUp.ActiveInScene
+        )
+            return;
+        float line = Lens.View.Max.Y - TopCover * Lens.Size / ViewFit.MenuSize;
+        float top = float.MinValue;
+        foreach (var part in arrowParts ??= selection.ArrowUp.AllBelow<Renderer>())
+            top = MathF.Max(top, part.Bounds.Max.Y);
+        float over = top + CoverGap - line;
+        if (over <= 0)
+            return;
+        // Rising takes the ground down towards the menu: where it has no room for that, the view widens first.
+        if (GroundAbove() is { } above && above > -Standing && above - over < MenuShare * 2 * Lens.Size)
+        {
+            if (Lens.Size < LargestSize)
+                Zoom(MathF.Min(0.25f, LargestSize - Lens.Size));
+            return;
+        }
+        Object.Place += new Vector2(0, over);
+        Require<CameraLock>().Follow();
+    }
+
+    /// <summary>How high the lowest ground of the camp stands over the foot of the view, in world units.</summary>
+    private float? GroundAbove()
+    {
+        if (AllowedTerrain.Instance?.Allowed is not [_, ..] strips)
+            return null;
+        int lowest = int.MaxValue;
+        foreach (int[] strip in strips)
+            lowest = Math.Min(lowest, strip[1]);
+        return lowest * MultiplayerSettings.RasterUnitSize - (Object.Place.Y - Lens.Size);
     }
 
     // Menus, popups and notices all hang on the camera.
@@ -136,12 +196,8 @@ public sealed class MultiplayerCamera : Component
     // left half under the menu.
     private void Settle(bool remember = false)
     {
-        if (AllowedTerrain.Instance?.Allowed is not [_, ..] strips)
+        if (GroundAbove() is not { } above)
             return;
-        int lowest = int.MaxValue;
-        foreach (int[] strip in strips)
-            lowest = Math.Min(lowest, strip[1]);
-        float above = lowest * MultiplayerSettings.RasterUnitSize - (Object.Place.Y - Lens.Size);
         float menu = MenuShare * 2 * Lens.Size;
         if (above >= menu || above <= -Standing)
             return;

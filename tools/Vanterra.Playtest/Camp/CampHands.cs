@@ -40,6 +40,18 @@ public static class CampHands
             return tester;
         }
 
+        /// <summary>Carries the selected ghost, with the button held, so that its foot comes to a point of the world.</summary>
+        public Tester HoldGhostAt(Vector2 foot)
+        {
+            var ghost = Selected!;
+            Vector2 from = tester.OnScreen(ghost.Object.Place + ghost.Size / 2);
+            Vector2 to = tester.OnScreen(foot + new Vector2(0, ghost.Size.Y / 2));
+            tester.Point(from).Press(Key.MouseLeft).Step();
+            for (int step = 1; step <= 20; step++)
+                tester.Point(Vector2.Lerp(from, to, step / 20f)).Step();
+            return tester;
+        }
+
         /// <summary>Taps the bare sky.</summary>
         public Tester Deselect()
         {

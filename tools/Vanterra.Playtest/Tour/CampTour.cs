@@ -17,6 +17,13 @@ internal sealed class CampTour : ITour
             yield return new($"camp-{camp}-near", player, tester => Zoom(tester, 30));
             yield return new($"camp-{camp}-wide", player, tester => Zoom(tester, -30));
         }
+        yield return new("camp-grown-open", "commander", tester => tester.Wait(2));
+        // Zoomed in with the wheel on a spot low in the view, without a look elsewhere after it.
+        yield return new(
+            "camp-grown-wheel",
+            "commander",
+            tester => tester.Point(tester.Options.Size * new Vector2(0.5f, 0.72f)).Wheel(10).Wait(1)
+        );
         // Home from a raid in which the view was dragged up, far from where the camp was left.
         yield return new(
             "camp-after-raid",

@@ -49,6 +49,7 @@ public sealed partial class AttackInterface : Component
     {
         var camera = MultiplayerCamera.Instance!;
         camera.Interface.Part("LeftTop").Active = false;
+        Stage.Find<CampMessagePlace>()?.InRaid = true;
         Survey(camera);
         ButtonClose.Click += OnClose;
         ButtonNextOpponent.Click += OnNextOpponent;

@@ -16,6 +16,8 @@ public sealed class CampBubble : Component
     private Func<Vector2>? hole;
     private Func<Vector2>? arrow;
     private bool shaded;
+    private bool alone;
+    private (SceneObject Mark, List<Renderer> Parts)? markParts;
 
     /// <summary>The player has read it, or done what it asks.</summary>
     public event Action? Closed;
@@ -37,8 +39,14 @@ public sealed class CampBubble : Component
     /// <summary>The speech's height, from its top down to the foot of the speaker.</summary>
     public float Height { get; init; }
 
+    /// <summary>The cloud's height with its tail, for when it speaks without the speaker.</summary>
+    public float CloudHeight { get; init; }
+
     /// <summary>How far the heads-up corners reach from the left and right edges, and how deep their row is.</summary>
     public Vector3 Corners { get; init; }
+
+    /// <summary>When set, the arrow stays away while it would lie on this part of the world.</summary>
+    public Func<Rect>? KeepClear { get; set; }
 
     /// <summary>When set, the bubble closes as soon as this holds.</summary>
     public Func<bool>? IsOver { get; set; }
@@ -85,13 +93,32 @@ public sealed class CampBubble : Component
             return;
         Vector2 point = arrow?.Invoke() ?? clear;
         Controller.MoveHighlight(clear, point);
+        if (KeepClear is { } keep && Controller.ArrowMark is { } mark)
+            mark.Active = !Covers(mark, keep());
         // A bubble that does not give way stays by the menu whose button it points at.
         bool low = GivesWay > 0 && Object.ToLocal(clear).Y < LowHole && Object.ToLocal(point).Y < LowPoint;
         Vector3 wanted = low ? Raised() : new(0, -GivesWay, 0);
-        Cover(low ? ViewFit.MenuSize - wanted.Y - (Reach.Y - Height) * RaisedScale() : 0);
+        float height = low && !FitsBetweenCorners() ? CloudHeight : Height;
+        Cover(low ? ViewFit.MenuSize - wanted.Y - (Reach.Y - height) * RaisedScale() : 0);
         Speech.LocalPosition = Maths.Lerp(Speech.LocalPosition, wanted, SlideShare);
         float scale = low ? RaisedScale() : 1;
         Speech.Scale = Maths.Lerp(Speech.Scale, new Vector2(scale), SlideShare);
+        // Under the row the speaker would stand on the shield line below the name, so the cloud speaks alone.
+        if (alone == (low && !FitsBetweenCorners()))
+            return;
+        alone = !alone;
+        foreach (var part in Controller.Speaker.Children)
+            part.Active = !alone;
+    }
+
+    private bool Covers(SceneObject mark, Rect area)
+    {
+        if (markParts?.Mark != mark)
+            markParts = (mark, mark.AllBelow<Renderer>());
+        foreach (var part in markParts.Value.Parts)
+            if (part.Bounds.Overlaps(area))
+                return true;
+        return false;
     }
 
     private static void Cover(float depth) => MultiplayerCamera.Instance?.TopCover = depth;
@@ -102,11 +129,13 @@ public sealed class CampBubble : Component
 
     private float RaisedScale() => Math.Clamp(Gap / (2 * Reach.X), SmallestScale, 1);
 
+    private bool FitsBetweenCorners() => 2 * Reach.X * RaisedScale() <= Gap;
+
     // Between the corners when it fits there, else under their row; never over the name or the stock.
     private Vector3 Raised()
     {
         float scale = RaisedScale();
-        float top = ViewFit.MenuSize - Margin - (2 * Reach.X * scale > Gap ? Corners.Z : 0);
+        float top = ViewFit.MenuSize - Margin - (FitsBetweenCorners() ? 0 : Corners.Z);
         return new((Corners.X - Corners.Y) / 2, top - Reach.Y * scale, 0);
     }
 }

@@ -37,12 +37,28 @@ public sealed partial class MultiplayerTutorial
             return;
         }
         Vector2 ground = FreeGround(building) - new Vector2(0, ArrowGap);
-        SceneObject tick = ghost.ButtonConfirm.Object;
+        var tick = ghost.ButtonConfirm.Object.Require<Collider>();
+        // The tip rests on the tick's top; an arrow that would lie on the ghost stays away meanwhile.
         Say(
             TutorialWelcome1,
             4,
             () => building.GetCenter().XY,
-            arrow: () => building.IsAtAvailablePosition() ? tick.Place : ground
+            arrow: () =>
+                building.IsAtAvailablePosition() ? new(tick.Bounds.Center.X, tick.Bounds.Max.Y - ArrowGap) : ground
+        ).KeepClear = () => GhostArea(building, ghost);
+    }
+
+    // The ghost, and while it is carried to free ground its buttons too; once it may stand there, the arrow shows the tick.
+    private static Rect GhostArea(MultiplayerBuilding building, GhostMover ghost)
+    {
+        Rect area = new(building.Object.Place, building.Object.Place + building.Size);
+        if (building.IsAtAvailablePosition() || Mover.Instance?.IsMoving() != true)
+            return area;
+        Rect cancel = ghost.ButtonCancel.Object.Require<Collider>().Bounds;
+        Rect tick = ghost.ButtonConfirm.Object.Require<Collider>().Bounds;
+        return new(
+            Vector2.Min(area.Min, Vector2.Min(cancel.Min, tick.Min)),
+            Vector2.Max(area.Max, Vector2.Max(cancel.Max, tick.Max))
         );
     }
 

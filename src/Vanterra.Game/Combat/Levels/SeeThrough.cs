@@ -1,6 +1,7 @@
 using Vanterra.Game.Combat.Items;
 using Vanterra.Game.Combat.Planes;
 using Vanterra.Game.Combat.Targets;
+using Vanterra.Game.Ui;
 
 namespace Vanterra.Game.Combat.Levels;
 
@@ -13,10 +14,6 @@ public sealed class SeeThrough : Component
     /// <summary>How much of a piece shows while something lies under it.</summary>
     public const float Faded = 0.2f;
 
-    // Quick to clear the way, slower to come back, so that a thing skirting an edge does not make it flicker.
-    private const float OutSeconds = 0.12f;
-    private const float BackSeconds = 0.4f;
-
     // A thing is seen a little before it slides under.
     private const float Margin = 0.15f;
 
@@ -28,25 +25,8 @@ public sealed class SeeThrough : Component
 
     protected override void Frame()
     {
-        float goal = Area() is { } area && Covers(area) ? Faded : 1;
-        if (goal == Opacity)
-            return;
-        float step = (1 - Faded) * Time.Delta / (goal < Opacity ? OutSeconds : BackSeconds);
-        Opacity = goal < Opacity ? MathF.Max(goal, Opacity - step) : MathF.Min(goal, Opacity + step);
-        foreach (var part in parts)
-            part.Opacity = Opacity;
-    }
-
-    private Rect? Area()
-    {
-        Rect? area = null;
-        foreach (var part in parts)
-            if (part.IsActive)
-            {
-                var bounds = part.Bounds;
-                area = area is { } so ? new(Vector2.Min(so.Min, bounds.Min), Vector2.Max(so.Max, bounds.Max)) : bounds;
-            }
-        return area;
+        float goal = Fading.Area(parts) is { } area && Covers(area) ? Faded : 1;
+        Opacity = Fading.Toward(Opacity, goal, Faded, parts);
     }
 
     private static bool Covers(Rect area)

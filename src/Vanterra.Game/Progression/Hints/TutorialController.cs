@@ -82,6 +82,9 @@ public partial class TutorialController : Component
             Temp[^1].LocalPosition = ToLocal(arrow).WithZ(0) + ToArrow;
     }
 
+    /// <summary>The arrow of the hint that is showing, if it has one.</summary>
+    public SceneObject? ArrowMark => ActiveTutorial is { Arrow: true } && Temp.Count > 0 ? Temp[^1] : null;
+
     /// <summary>Closes the hint, even one that is still on its way in.</summary>
     public void OnOk(SceneObject? button = null)
     {
