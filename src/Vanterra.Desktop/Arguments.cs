@@ -33,6 +33,16 @@ public sealed record Arguments(string Profile, IReadOnlyDictionary<string, strin
         return new(profile, settings);
     }
 
+    /// <summary>The seed that the settings name, or a fresh one when they name none.</summary>
+    /// <exception cref="StartupException">The seed is not a whole number: a silent fresh one would look like a broken replay.</exception>
+    public static int Seed(IConfiguration settings) =>
+        settings["seed"] switch
+        {
+            null or "" => Random.Shared.Next(),
+            var text when int.TryParse(text, out int seed) => seed,
+            var text => throw new StartupException($"The seed must be a whole number, not \"{text}\"."),
+        };
+
     /// <summary>The command line over the environment (<c>VANTERRA_NAME</c>) over the profile's settings file.</summary>
     public IConfiguration ReadSettings()
     {

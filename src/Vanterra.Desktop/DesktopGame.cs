@@ -18,6 +18,7 @@ internal static class DesktopGame
     public static void Play(Arguments arguments)
     {
         var settings = arguments.ReadSettings();
+        int seed = Arguments.Seed(settings);
         using var profile = new Profile(arguments.Profile);
         using var server = new ServerLink(settings[MultiplayerSettings.ServerSetting], profile);
         var icon = Task.Run(Window.PaintIcon);
@@ -40,7 +41,7 @@ internal static class DesktopGame
         };
         platform.Add<IRelayDialer>(server).AddLocalServices(films);
 
-        var run = new Run(platform, int.TryParse(settings["seed"], out int seed) ? seed : Random.Shared.Next());
+        var run = new Run(platform, seed);
         run.Stepping += server.ThrowIfFailed;
         // The first picture does not wait for the icon, which is painted beside it.
         void SetIcon()

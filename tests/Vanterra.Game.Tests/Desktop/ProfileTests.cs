@@ -92,6 +92,20 @@ public sealed class ProfileTests : IDisposable
     public void ABadArgumentIsRefused(string line) =>
         Assert.Throws<StartupException>(() => Arguments.Parse(line.Split(' ')));
 
+    [Theory]
+    [InlineData("42", true)]
+    [InlineData("-7", true)]
+    [InlineData("abc", false)]
+    [InlineData("1.5", false)]
+    public void ASeedIsAWholeNumberOrRefused(string text, bool taken)
+    {
+        var settings = Arguments.Parse(["--profile", folder, "--set", "seed=" + text]).ReadSettings();
+        if (taken)
+            Assert.Equal(int.Parse(text), Arguments.Seed(settings));
+        else
+            Assert.Contains(text, Assert.Throws<StartupException>(() => Arguments.Seed(settings)).Message);
+    }
+
     private string In(string file) => Path.Combine(folder, file);
 
     // What follows each of the notes in the log of the last start.
