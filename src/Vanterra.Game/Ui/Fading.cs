@@ -29,6 +29,5 @@ public static class Fading
         return area;
     }
 
-    public static Rect Join(Rect? area, Rect more) =>
-        area is { } so ? new(Vector2.Min(so.Min, more.Min), Vector2.Max(so.Max, more.Max)) : more;
+    public static Rect Join(Rect? area, Rect more) => area?.Union(more) ?? more;
 }

@@ -54,12 +54,8 @@ public sealed partial class MultiplayerTutorial
         Rect area = new(building.Object.Place, building.Object.Place + building.Size);
         if (building.IsAtAvailablePosition() || Mover.Instance?.IsMoving() != true)
             return area;
-        Rect cancel = ghost.ButtonCancel.Object.Require<Collider>().Bounds;
-        Rect tick = ghost.ButtonConfirm.Object.Require<Collider>().Bounds;
-        return new(
-            Vector2.Min(area.Min, Vector2.Min(cancel.Min, tick.Min)),
-            Vector2.Max(area.Max, Vector2.Max(cancel.Max, tick.Max))
-        );
+        return area.Union(ghost.ButtonCancel.Object.Require<Collider>().Bounds)
+            .Union(ghost.ButtonConfirm.Object.Require<Collider>().Bounds);
     }
 
     private void WaitFor(MultiplayerBuilding site)
