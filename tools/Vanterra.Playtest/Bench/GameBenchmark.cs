@@ -145,7 +145,7 @@ internal sealed class GameBenchmark : IBenchmark
             );
             yield return new(
                 $"Its growth: median of the last {half} changes less that of {half} before",
-                Median(resident[^half..]) - Median(resident[..half]),
+                Meter.Median(resident[^half..]) - Meter.Median(resident[..half]),
                 "MB",
                 GrowthTolerance
             );
@@ -234,8 +234,6 @@ internal sealed class GameBenchmark : IBenchmark
             );
         }
     }
-
-    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 
     private static double Heap() => GC.GetTotalMemory(forceFullCollection: true) / MegaByte;
 

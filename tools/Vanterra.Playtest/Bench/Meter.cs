@@ -16,8 +16,11 @@ public static class Meter
         for (int round = 0; round < rounds; round++)
         for (int i = 0; i < actions.Length; i++)
             times[i][round] = Once(actions[i]);
-        return [.. times.Select(all => all.Order().ElementAt(rounds / 2))];
+        return [.. times.Select(Median)];
     }
+
+    /// <summary>The middle value; of an even count, the upper of the two middle ones.</summary>
+    public static double Median(IReadOnlyCollection<double> values) => values.Order().ElementAt(values.Count / 2);
 
     public static double Once(Action action)
     {

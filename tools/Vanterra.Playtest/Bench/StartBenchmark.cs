@@ -44,13 +44,13 @@ internal sealed class StartBenchmark : IBenchmark
             );
             yield return new(
                 $"The first picture of {game} after its process started",
-                Median(starts[i].Select(start => start.FirstPicture)),
+                Meter.Median([.. starts[i].Select(start => start.FirstPicture)]),
                 "ms",
                 1000
             );
             yield return new(
                 "Its resident memory, at the film",
-                Median(starts[i].Select(start => start.Resident)),
+                Meter.Median([.. starts[i].Select(start => start.Resident)]),
                 "MB",
                 350
             );
@@ -98,6 +98,4 @@ internal sealed class StartBenchmark : IBenchmark
         }
         return null;
     }
-
-    private static double Median(IEnumerable<double> values) => values.Order().ElementAt(values.Count() / 2);
 }
