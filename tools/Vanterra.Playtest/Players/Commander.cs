@@ -25,7 +25,8 @@ internal sealed class Commander : IPlayer
         Veteran.EnterCamp(tester.UntilAnswered().UntilAnswered());
     }
 
-    private static void Grow(Player player, DateTime now)
+    /// <summary>The record of the grown camp, with its squadron; the mail is not part of it.</summary>
+    internal static void Grow(Player player, DateTime now)
     {
         Rivals.GrowLike(player, Balance.Rivals[GrownLike], now.AddMinutes(-5));
         (player.Diamonds, player.AirplaneRank.Rank, player.SeaplaneRank.Rank) = (250, 3, 1);

@@ -19,18 +19,24 @@ public sealed class Pilot : IPlayer
             tester,
             player =>
             {
-                Career career = player.Career;
-                (player.Diamonds, career.Money, career.MaxLevel) = (20, 1500, 3);
-                career.PlaneType = (int)PlaneType.WrenNormal;
-                career.Planes =
-                [
-                    new() { Type = (int)PlaneType.WrenNormal, Bought = true },
-                    new() { Type = (int)PlaneType.KestrelNormal },
-                    new() { Type = (int)PlaneType.Linnet },
-                ];
+                Edit(player);
                 edit(player);
             }
         );
         return Veteran.EnterCamp(tester).Load("Hangar").Wait(1);
+    }
+
+    /// <summary>Makes a veteran's record into the pilot's.</summary>
+    internal static void Edit(Player player)
+    {
+        Career career = player.Career;
+        (player.Diamonds, career.Money, career.MaxLevel) = (20, 1500, 3);
+        career.PlaneType = (int)PlaneType.WrenNormal;
+        career.Planes =
+        [
+            new() { Type = (int)PlaneType.WrenNormal, Bought = true },
+            new() { Type = (int)PlaneType.KestrelNormal },
+            new() { Type = (int)PlaneType.Linnet },
+        ];
     }
 }

@@ -31,7 +31,15 @@ internal static class SeededProfile
     }
 
     /// <returns>The device's id.</returns>
-    public static string Make(string folder, Tester model)
+    public static string Make(string folder, Tester model) =>
+        Make(folder, model, Path.Combine(folder, "server"), Promote);
+
+    /// <summary>
+    /// The same for any record, kept on the server whose data folder is <paramref name="data"/>: the profile's own,
+    /// or that of a shared server, which must not be running.
+    /// </summary>
+    /// <returns>The device's id.</returns>
+    public static string Make(string folder, Tester model, string data, Action<Player> edit)
     {
         string device;
         using (var profile = new Profile(folder))
@@ -42,8 +50,8 @@ internal static class SeededProfile
             PlayerPreferences.Save();
             profile.Preferences.Save(model.Profile.Entries);
         }
-        using var server = Server(folder);
-        server.EditPlayerAsync(device, Promote).GetAwaiter().GetResult();
+        using var server = new GameServer(ServerSettings.Embedded(data, TimeProvider.System));
+        server.EditPlayerAsync(device, edit).GetAwaiter().GetResult();
         return device;
     }
 
