@@ -9,14 +9,14 @@ public sealed class Settler : IPlayer
 
     public void Arrive(Tester tester)
     {
-        Veteran.Enlist(
-            tester,
-            player =>
-            {
-                player.Career.CampTutorialState = (int)User.MultiplayerProgressStates.Welcome;
-                player.Career.MaxLevel = 2;
-            }
-        );
+        Veteran.Enlist(tester, Edit);
         Veteran.EnterCamp(tester);
+    }
+
+    /// <summary>Makes a veteran's record into the settler's.</summary>
+    internal static void Edit(Vanterra.Server.Players.Player player)
+    {
+        player.Career.CampTutorialState = (int)User.MultiplayerProgressStates.Welcome;
+        player.Career.MaxLevel = 2;
     }
 }

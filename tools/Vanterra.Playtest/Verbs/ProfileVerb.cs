@@ -13,7 +13,7 @@ internal sealed class ProfileVerb : IVerb
     public string Name => "profile";
     public IReadOnlyList<string> Options => ["--shield"];
     public string Usage =>
-        "--as veteran|pilot|commander [--shield HOURS] DIR [DATA]: writes a new profile DIR whose player has that "
+        "--as veteran|pilot|settler|commander [--shield HOURS] DIR [DATA]: writes a new profile DIR whose player has that "
         + "record, on the profile's own server or on the stopped server whose data folder is DATA; --shield covers "
         + "the camp for so many hours (0 for none)";
 
@@ -54,12 +54,17 @@ internal sealed class ProfileVerb : IVerb
                 Veteran.Promote(record);
                 Pilot.Edit(record);
             },
+            "settler" => record =>
+            {
+                Veteran.Promote(record);
+                Settler.Edit(record);
+            },
             "commander" => record =>
             {
                 Veteran.Promote(record);
                 Commander.Grow(record, DateTime.UtcNow);
             },
-            _ => throw new FormatException("Name the player with --as: veteran, pilot or commander."),
+            _ => throw new FormatException("Name the player with --as: veteran, pilot, settler or commander."),
         };
 
     private static (string Folder, string? Data, double? Shield) Parse(string[] arguments)
