@@ -1,4 +1,5 @@
 using Vanterra.Game.Users;
+using Vanterra.Server.Players;
 
 namespace Vanterra.Playtest.Players;
 
@@ -14,7 +15,7 @@ public sealed class Settler : IPlayer
     }
 
     /// <summary>Makes a veteran's record into the settler's.</summary>
-    internal static void Edit(Vanterra.Server.Players.Player player)
+    internal static void Edit(Player player)
     {
         player.Career.CampTutorialState = (int)User.MultiplayerProgressStates.Welcome;
         player.Career.MaxLevel = 2;

@@ -34,12 +34,16 @@ public sealed class Veteran : IPlayer
     internal static void Enlist(Tester tester, Action<Player> edit)
     {
         Recruit.Settle(tester);
-        tester.EditOnServer(player =>
+        tester.EditOnServer(PromotedThen(edit));
+    }
+
+    /// <summary>A change of a record that makes it a veteran's first.</summary>
+    internal static Action<Player> PromotedThen(Action<Player> edit) =>
+        player =>
         {
             Promote(player);
             edit(player);
-        });
-    }
+        };
 
     /// <summary>Makes a server's player into a veteran.</summary>
     internal static void Promote(Player player)

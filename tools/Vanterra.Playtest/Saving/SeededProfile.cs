@@ -31,33 +31,33 @@ internal static class SeededProfile
     }
 
     /// <returns>The device's id.</returns>
-    public static string Make(string folder, Tester model) =>
-        Make(folder, model, Path.Combine(folder, "server"), Promote);
+    public static string Make(string folder, Tester model) => Make(folder, model, null, Promote).Device;
 
     /// <summary>
-    /// The same for any record, kept on the server whose data folder is <paramref name="data"/>: the profile's own,
-    /// or that of a shared server, which must not be running.
+    /// The same for any record, kept on the server whose data folder is <paramref name="data"/>, or on the profile's
+    /// own without one. A shared server must not be running.
     /// </summary>
-    /// <returns>The device's id.</returns>
-    public static string Make(string folder, Tester model, string data, Action<Player> edit)
+    /// <returns>The device's id, and the data folder of the server that holds the record.</returns>
+    public static (string Device, string Data) Make(string folder, Tester model, string? data, Action<Player> edit)
     {
         string device;
         using (var profile = new Profile(folder))
         {
-            device = profile.DeviceId;
+            (device, data) = (profile.DeviceId, data ?? profile.ServerFolder);
             model.Run.MakeCurrent();
             Recruit.Settle(model);
             PlayerPreferences.Save();
             profile.Preferences.Save(model.Profile.Entries);
         }
-        using var server = new GameServer(ServerSettings.Embedded(data, TimeProvider.System));
+        using var server = ServerAt(data);
         server.EditPlayerAsync(device, edit).GetAwaiter().GetResult();
-        return device;
+        return (device, data);
     }
 
     /// <summary>The profile's own server, as the game starts it. Only while the game is not running.</summary>
-    public static GameServer Server(string folder) =>
-        new(ServerSettings.Embedded(Path.Combine(folder, "server"), TimeProvider.System));
+    public static GameServer Server(string folder) => ServerAt(Path.Combine(folder, "server"));
+
+    private static GameServer ServerAt(string data) => new(ServerSettings.Embedded(data, TimeProvider.System));
 
     /// <summary>The record as the device holds it, read with the cipher of the model's run.</summary>
     public static Stock OnDevice(string folder, Tester model)

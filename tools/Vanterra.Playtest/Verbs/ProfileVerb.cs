@@ -24,13 +24,13 @@ internal sealed class ProfileVerb : IVerb
         if (Directory.Exists(folder) && Directory.EnumerateFileSystemEntries(folder).Any())
             throw new PlaytestException($"{folder} is not empty; the profile is written only into a new folder.");
         Directory.CreateDirectory(folder);
-        string server = data ?? Path.Combine(folder, "server");
-        string device;
+        string device,
+            server;
         using (var blank = new Tester(options with { As = "new" }))
-            device = SeededProfile.Make(
+            (device, server) = SeededProfile.Make(
                 folder,
                 blank,
-                server,
+                data,
                 player =>
                 {
                     edit(player);
@@ -49,21 +49,9 @@ internal sealed class ProfileVerb : IVerb
         player switch
         {
             "veteran" => Veteran.Promote,
-            "pilot" => record =>
-            {
-                Veteran.Promote(record);
-                Pilot.Edit(record);
-            },
-            "settler" => record =>
-            {
-                Veteran.Promote(record);
-                Settler.Edit(record);
-            },
-            "commander" => record =>
-            {
-                Veteran.Promote(record);
-                Commander.Grow(record, DateTime.UtcNow);
-            },
+            "pilot" => Veteran.PromotedThen(Pilot.Edit),
+            "settler" => Veteran.PromotedThen(Settler.Edit),
+            "commander" => Veteran.PromotedThen(record => Commander.Grow(record, DateTime.UtcNow)),
             _ => throw new FormatException("Name the player with --as: veteran, pilot, settler or commander."),
         };
 
