@@ -22,7 +22,7 @@ public sealed class Profile : IDisposable
             DeviceId = ReadOrMakeId(Path.Combine(folder, "device-id"));
             Log = new(Path.Combine(folder, "log.txt"), secret: DeviceId);
             Preferences = new(Path.Combine(folder, "preferences.json"), Log);
-            ServerFolder = Path.Combine(folder, "server");
+            ServerFolder = ServerFolderIn(folder);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -35,6 +35,9 @@ public sealed class Profile : IDisposable
     public LogFile Log { get; }
     public PreferenceFile Preferences { get; }
     public string ServerFolder { get; }
+
+    /// <summary>Where the profile in <paramref name="folder"/> keeps its own server's data, without opening it.</summary>
+    public static string ServerFolderIn(string folder) => Path.Combine(folder, "server");
 
     public void Dispose()
     {

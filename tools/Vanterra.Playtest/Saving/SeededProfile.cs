@@ -55,7 +55,7 @@ internal static class SeededProfile
     }
 
     /// <summary>The profile's own server, as the game starts it. Only while the game is not running.</summary>
-    public static GameServer Server(string folder) => ServerAt(Path.Combine(folder, "server"));
+    public static GameServer Server(string folder) => ServerAt(Profile.ServerFolderIn(folder));
 
     private static GameServer ServerAt(string data) => new(ServerSettings.Embedded(data, TimeProvider.System));
 
