@@ -58,7 +58,7 @@ internal static class Airframes
             .Fuselage((-66, 10, 3), (-30, -3, 9), (10, -8, 14), (46, -6, 12), (62, -2, 6), (67, 0, 1.5f))
             .Engine(-8, 24, 0, -44, 9).Add(new Rod(new(-14, 7, 0), new(-18, 17, 0), 3, Livery.Iron))
             .Wing(12, 1, 26, 54, Square).Wing(16, 40, 31, 68, Square).Struts(40, (12, 1), (16, 39))
-            .Tail(Fin.Door, Square, 1.1f).Seat(38).Guns(50, 1).Paint(Porthole, Livery.Glass, 1, 30, 42, 53),
+            .Tail(Fin.Door, Square, 1.1f).Seat(38).Guns(50, 1).Paint(Porthole, Livery.Glass, 1, 30, 42, 53).Wheels(18, -29, 7, 16),
 
         new Airframe("Petrel", new(0x2b9aa6, 0xfff4da, 0xf08a34, Livery.Waves))
             .Fuselage((-54, 5, 3.5f), (-8, 0, 12.5f), (34, 0, 13.5f)).Cowling(15, Livery.Steel)
